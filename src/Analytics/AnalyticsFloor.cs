@@ -1,0 +1,4 @@
+namespace Velto.Analytics;
+
+/// <summary>Names this assembly for the launcher, which lets data files use the types in it.</summary>
+public static class AnalyticsFloor;

@@ -1,0 +1,3 @@
+using Velto.Desktop;
+
+Console.WriteLine($"Velto Agent reads its data from {Launcher.OpenData().Root}.");

@@ -1,0 +1,16 @@
+namespace Velto.Engine;
+
+/// <summary>A corner of a mesh. Glow, from 0 to 1, is how much of its colour shines by itself.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
+
+/// <summary>The two bones that move a vertex: B with the given weight, A with the rest.</summary>
+public record struct BoneWeights(int A, int B = 0, float WeightOfB = 0);
+
+/// <summary>Triangles that never change once made. Cross(b - a, c - a) points out of a triangle's front.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? weights = null)
+{
+    public Vertex[] Vertices { get; } = vertices;
+    public int[] Indices { get; } = indices;
+    public BoneWeights[]? Weights { get; } = weights;
+    public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+}

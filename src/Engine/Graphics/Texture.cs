@@ -1,0 +1,14 @@
+namespace Velto.Engine;
+
+/// <summary>A picture in memory: RGBA bytes with premultiplied alpha, top row first.</summary>
+public class Texture(int width, int height, byte[]? pixels)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Null for a picture that lives only on the graphics card.</summary>
+    public byte[]? Pixels { get; } = pixels;
+
+    /// <summary>Raised by whoever writes to the pixels, so that the renderer uploads them again.</summary>
+    public int Version { get; set; }
+}
