@@ -8,5 +8,6 @@ public static class LocalServices
         var services = game.Services;
         var recorder = new EventRecorder(game.Options.Profile.EventFile, game.Options.WallClock);
         services.Set<IPublisherAnalytics>(new LocalPublisherAnalytics(recorder));
+        services.Set<IHaptics>(new SilentHaptics());
     }
 }
