@@ -45,6 +45,7 @@ public sealed class Game : IDisposable
     public Scene Scene { get; } = new();
     public Clock Clock { get; } = new();
     public Scheduler Scheduler { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
     public Display Display { get; } = new();
     public Dispatcher Dispatcher { get; } = new();
@@ -75,7 +76,7 @@ public sealed class Game : IDisposable
 
         for (var step = 0; step < MaxPhysicsSteps && Clock.BeginPhysicsStep(); step++)
         {
-            Scene.Run(Phase.FixedUpdate);
+            Physics.Step(Scene, Clock.Delta);
         }
         Clock.EndPhysicsSteps();
 
@@ -88,6 +89,9 @@ public sealed class Game : IDisposable
         Store.Commit();
     }
 
+    /// <summary>For drawing: until the result is disposed, what moves in physics steps stands between its last two places.</summary>
+    public StepMotion.Blended BetweenSteps() => Physics.Motion.Blend(Clock.PhysicsBlend);
+
     /// <summary>Quits: components hear of it, the scene is torn down and the save reaches the disk.</summary>
     public void Dispose()
     {
@@ -96,6 +100,7 @@ public sealed class Game : IDisposable
         MakeCurrent();
         Scene.Quit();
         foreach (var owned in shared.Values.OfType<IDisposable>()) owned.Dispose();
+        Physics.Dispose();
         Services.Dispose();
         Store.Dispose();
         Options.Profile.Dispose();

@@ -68,6 +68,14 @@ public abstract class Component
 
     protected virtual void LateUpdate() { }
 
+    /// <summary>A collider of this object and another began to touch; one is a trigger, and one is on a rigid body.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>The pointer went down on a collider of this object, and not on the interface.</summary>
+    protected virtual void OnPress() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -76,7 +84,7 @@ public abstract class Component
     protected virtual void OnQuit() { }
 
     /// <summary>Runs one callback. An exception ends that callback alone, and the frame goes on.</summary>
-    internal void Call(Phase phase)
+    internal void Call(Phase phase, Collider? other = null)
     {
         try
         {
@@ -88,6 +96,9 @@ public abstract class Component
                 case Phase.FixedUpdate: FixedUpdate(); break;
                 case Phase.Update: Update(); break;
                 case Phase.LateUpdate: LateUpdate(); break;
+                case Phase.TriggerEnter: OnTriggerEnter(other!); break;
+                case Phase.TriggerExit: OnTriggerExit(other!); break;
+                case Phase.Press: OnPress(); break;
                 case Phase.Disable: OnDisable(); break;
                 case Phase.Destroy: OnDestroy(); break;
                 case Phase.Quit: OnQuit(); break;

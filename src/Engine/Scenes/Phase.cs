@@ -17,6 +17,9 @@ internal enum Phase
     Disable = 64,
     Destroy = 128,
     Quit = 256,
+    TriggerEnter = 512,
+    TriggerExit = 1024,
+    Press = 2048,
 }
 
 /// <summary>Finds which per-frame callbacks a component type overrides, so that the others cost nothing.</summary>

@@ -117,6 +117,14 @@ public sealed class SceneObject : Transform
         components.Add(component);
     }
 
+    internal void Tell(Phase happening, Collider? other = null)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsActive) components[i].Call(happening, other);
+        }
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     internal void Detach() => parent = null;

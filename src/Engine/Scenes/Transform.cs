@@ -25,6 +25,7 @@ public abstract class Transform
         get => localPosition;
         set
         {
+            BeforeMove();
             localPosition = value;
             Invalidate();
         }
@@ -35,6 +36,7 @@ public abstract class Transform
         get => localRotation;
         set
         {
+            BeforeMove();
             localRotation = value;
             Invalidate();
         }
@@ -45,6 +47,7 @@ public abstract class Transform
         get => localScale;
         set
         {
+            BeforeMove();
             localScale = value;
             Invalidate();
         }
@@ -124,6 +127,11 @@ public abstract class Transform
         if (stale) return;
         stale = true;
         foreach (var child in children) child.Invalidate();
+    }
+
+    private void BeforeMove()
+    {
+        if (this is SceneObject { InScene: true } moved) Game.Current.Physics.Motion.BeforeMove(moved);
     }
 
     private void Recompute()
