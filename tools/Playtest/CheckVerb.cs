@@ -8,6 +8,7 @@ public sealed class CheckVerb() : Verb("check", "Loads every data file and repor
     /// <summary>The folders whose files are neither assets nor templates, and what each is read as.</summary>
     private static readonly Dictionary<string, Type> OwnForms = new()
     {
+        ["models/"] = typeof(Mesh),
     };
 
     public static List<string> FindFaults(DriverOptions options)

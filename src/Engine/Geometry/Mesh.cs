@@ -7,10 +7,17 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float
 public record struct BoneWeights(int A, int B = 0, float WeightOfB = 0);
 
 /// <summary>Triangles that never change once made. Cross(b - a, c - a) points out of a triangle's front.</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? weights = null)
+public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? weights = null) : IDataValue<Mesh>
 {
     public Vertex[] Vertices { get; } = vertices;
     public int[] Indices { get; } = indices;
     public BoneWeights[]? Weights { get; } = weights;
     public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+
+    /// <summary>For a model whose shapes name bones: the bones that the weights count.</summary>
+    public IReadOnlyList<string> BoneNames { get; init; } = [];
+
+    /// <summary>Bakes a model file, or shapes written in place, once.</summary>
+    public static Mesh Read(DataNode node, DataReader reader) =>
+        reader.Baked(node is DataScalar ? node.Text : node, () => new ModelReader(reader).Read(node).Bake());
 }
