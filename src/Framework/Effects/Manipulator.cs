@@ -16,6 +16,7 @@ public sealed class Manipulator : Component
 
     /// <summary>When left out, the effect acts on its own object and on the body and renderer found there.</summary>
     public SceneObject TransformToManipulate { get; set; } = null!;
+    public Rigidbody? RigidbodyToManipulate { get; set; }
     public float LifeTime { get; set; } = 5;
     public UpdateMode UpdateMode { get; set; }
     public AuthoredEvent OnFinished { get; init; } = new();
@@ -36,6 +37,7 @@ public sealed class Manipulator : Component
         if (TransformToManipulate is null)
         {
             TransformToManipulate = Owner;
+            RigidbodyToManipulate = Owner.Get<Rigidbody>();
         }
 
         manipulaters = Owner.GetAll<ManipulatorWorker>();

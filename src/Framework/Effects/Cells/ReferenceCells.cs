@@ -32,3 +32,6 @@ public sealed class M_DataListVector3(string name = "") : M_DataList<Vector3>(na
 
 /// <summary>A cell holding objects whose poses matter.</summary>
 public sealed class M_DataListTransform(string name = "") : M_DataList<SceneObject>(name);
+
+/// <summary>A cell holding rigid bodies.</summary>
+public sealed class M_DataListRigidbody(string name = "") : M_DataList<Rigidbody>(name);

@@ -59,3 +59,22 @@ public sealed class PlayManipulatorOnMessage : Component
 
     private void OnMessage(Message message) => Manipulator.Play();
 }
+
+/// <summary>Plays several effects when a collider with a given tag enters.</summary>
+public sealed class PlayManipulatorOnTrigger : Component
+{
+    public List<Manipulator> Manipulator { get; init; } = [];
+    public required string Tag { get; init; }
+    public bool InvokeOneTime { get; init; }
+
+    private bool finished;
+
+    public void ReEnable() => finished = false;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (finished || !other.HasTag(Tag)) return;
+        foreach (var manipulator in Manipulator) manipulator.Play();
+        finished = InvokeOneTime;
+    }
+}
