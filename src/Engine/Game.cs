@@ -83,6 +83,7 @@ public sealed class Game : IDisposable
         Scene.Run(Phase.Update);
         Scheduler.RunDelayedCalls(Clock);
         Scheduler.RunRoutines(Clock);
+        Animator.AdvanceAll(Scene);
         Scene.Run(Phase.LateUpdate);
         Scene.RemoveDestroyed();
         Scene.LoadRequested();
