@@ -84,7 +84,7 @@ internal sealed class SimulatedBody
         Pose(position, rotation);
     }
 
-    private static TransformedShape ToShape(Solid solid)
+    public static TransformedShape ToShape(Solid solid)
     {
         if (solid.Radius > 0)
         {

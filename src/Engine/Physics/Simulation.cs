@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 
 namespace Velto.Engine;
@@ -49,7 +50,23 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         GroupOf(proxyA) is not { } group || group != GroupOf(proxyB);
 
-    internal static World CreateWorld(IBroadPhaseFilter? filter) =>
+    /// <summary>Drops a jointed chain on a floor in a world of its own, which has the solver compiled before a game needs it.</summary>
+    internal static void Rehearse()
+    {
+        using var world = CreateWorld(null);
+        world.NullBody.AddShape(SimulatedBody.ToShape(Solid.Box(-Vector3.UnitY, new Vector3(10, 1, 10))), MassInertiaUpdateMode.Preserve);
+        var chain = new[] { world.CreateRigidBody(), world.CreateRigidBody(), world.CreateRigidBody() };
+        for (var i = 0; i < chain.Length; i++)
+        {
+            chain[i].AddShape(SimulatedBody.ToShape(Solid.Capsule(Vector3.Zero, Vector3.UnitX * i, 0.3f)), MassInertiaUpdateMode.Preserve);
+            chain[i].SetMassInertia(1);
+            if (i > 0) Constrain(world, chain[i - 1], chain[i], Vector3.Zero, Vector3.UnitY, new JointLimits { Swing = i - 1 });
+        }
+        for (var step = 0; step < 100; step++) world.Step(0.02f, multiThread: false);
+        foreach (var body in chain) world.Remove(body);
+    }
+
+    private static World CreateWorld(IBroadPhaseFilter? filter) =>
         new() { SolveMode = SolveMode.Deterministic, Gravity = Physics.Gravity, SubstepCount = 2, BroadPhaseFilter = filter };
 
     private static string? GroupOf(IDynamicTreeProxy proxy) => ((proxy as RigidBodyShape)?.RigidBody?.Tag as Rigidbody)?.Group;
@@ -120,8 +137,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         return pin;
     }
 
-    internal static BallSocket Constrain(
-        World world, Jitter2.Dynamics.RigidBody parent, Jitter2.Dynamics.RigidBody child, Vector3 anchor, Vector3 axis, JointLimits limits)
+    private static BallSocket Constrain(World world, RigidBody parent, RigidBody child, Vector3 anchor, Vector3 axis, JointLimits limits)
     {
         var pin = world.CreateConstraint<BallSocket>(parent, child);
         pin.Initialize(anchor);

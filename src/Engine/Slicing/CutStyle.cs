@@ -1,0 +1,28 @@
+namespace Velto.Engine;
+
+/// <summary>How a cut looks, and how its pieces fly apart.</summary>
+public sealed class CutStyle : Asset
+{
+    public required Color CapColor { get; init; }
+    public float CapGlow { get; init; }
+
+    /// <summary>By how much a blade may miss the skin and still cut: it is thicker than its plane, and so are the limbs' capsules.</summary>
+    public float Reach { get; init; }
+
+    public float ThinnestPiece { get; init; }
+
+    /// <summary>The speed at which each piece leaves the plane.</summary>
+    public float PartingSpeed { get; init; }
+
+    /// <summary>A velocity in the world that both pieces get.</summary>
+    public Vector3 Toss { get; init; }
+
+    /// <summary>How fast the pieces turn their cut faces toward +z, in radians a second.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>The most random speed that a single limb gets.</summary>
+    public float Flail { get; init; }
+
+    /// <summary>Placed in the middle of the cut, its up axis across the plane.</summary>
+    public Template? Effect { get; init; }
+}
