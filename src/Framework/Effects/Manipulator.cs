@@ -17,6 +17,7 @@ public sealed class Manipulator : Component
     /// <summary>When left out, the effect acts on its own object and on the body and renderer found there.</summary>
     public SceneObject TransformToManipulate { get; set; } = null!;
     public Rigidbody? RigidbodyToManipulate { get; set; }
+    public Renderer? RendererToManipulate { get; set; }
     public float LifeTime { get; set; } = 5;
     public UpdateMode UpdateMode { get; set; }
     public AuthoredEvent OnFinished { get; init; } = new();
@@ -38,6 +39,7 @@ public sealed class Manipulator : Component
         {
             TransformToManipulate = Owner;
             RigidbodyToManipulate = Owner.Get<Rigidbody>();
+            RendererToManipulate = Owner.Get<Renderer>();
         }
 
         manipulaters = Owner.GetAll<ManipulatorWorker>();

@@ -11,7 +11,7 @@ public sealed class BodyEntry
 {
     public int Index { get; init; }
     public required SceneObject Object { get; init; }
-    public Texture? Icon { get; init; }
+    public Sprite? Icon { get; init; }
 }
 
 /// <summary>Picks a body at random.</summary>
