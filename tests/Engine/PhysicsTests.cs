@@ -64,6 +64,32 @@ public sealed class PhysicsTests
         }
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(0, 3)]
+    public void A_ragdoll_falls_in_one_piece_with_its_knees_bent_the_right_way_and_comes_to_rest(float forward, float sideways)
+    {
+        using var game = TestGame.Empty();
+        game.Add(Floor);
+        var ragdoll = game.Add("{ use: characters/rig, position: [0, 1, 0] }").Require<Ragdoll>();
+        var (thigh, shin) = (ragdoll.BoneNamed("LeftThigh"), ragdoll.BoneNamed("LeftShin"));
+        shin.LocalEulerAngles = new Vector3(60, 0, 0);
+        var (knee, straightest) = (shin.LocalPosition, 60f);
+        game.Stepped += () => straightest = MathF.Min(straightest, 2 * MathF.Asin(shin.LocalRotation.X) * Maths.RadiansToDegrees);
+
+        ragdoll.Loosen();
+        ragdoll.Bodies[2].Velocity = new Vector3(sideways, 0, forward);
+        game.Run(0.2f);
+        Assert.InRange(straightest, 40, 60);
+        game.Run(4);
+
+        Assert.InRange(straightest, -15, 60);
+        Assert.InRange(Vector3.Distance(shin.Position, thigh.TransformPoint(knee)), 0, 0.02f);
+        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Owner.Position.Y, 0, 0.6f));
+        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.1f));
+    }
+
     [Fact]
     public void A_force_acts_for_one_step_and_an_impulse_at_once()
     {
