@@ -7,6 +7,7 @@ public sealed class Collectible : Component
 
     public required CollectibleType Type { get; init; }
     public required SceneObject Model { get; init; }
+    public required ParticleSystem Effect { get; init; }
 
     public bool IsCollected { get; private set; }
 
@@ -17,6 +18,8 @@ public sealed class Collectible : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsCollected || !other.HasTag(Tags.Player)) return;
+        Effect.Owner.SetParent(Owner.Parent);
+        Effect.Play();
         IsCollected = true;
         Msg.QueueMsg(new Collectible_SpecimenCollected(Type));
         Owner.Destroy();

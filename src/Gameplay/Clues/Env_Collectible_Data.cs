@@ -59,7 +59,7 @@ public sealed class Env_Collectible_Data(EnvData env, IReadOnlyList<Env_Collecti
 
     public int GetEnvironmentNextPercentage() => Percent(clue => clue.Unlocked || clue.ShouldDoAnimation);
 
-    public string GetEnvironmentIcon() => env.Icon;
+    public Sprite GetEnvironmentIcon() => env.Icon;
 
     public string GetEnvironmentName() => env.Name;
 

@@ -5,7 +5,7 @@ public sealed record Env_Collectible_Type
 {
     public required CollectibleType MyType { get; init; }
     public required Template Prefab { get; init; }
-    public required string Icon { get; init; }
+    public required Sprite Icon { get; init; }
     public required string Name { get; init; }
 
     public bool Locked { get; set; }

@@ -11,7 +11,7 @@ internal sealed record StoredMission(
 
     public static void Write(Env_Collectible_Data mission) => Stored.Value = new StoredMission(
         [.. mission.Collectibles.Select(clue =>
-            new Clue(clue.MyType, clue.Prefab.File, clue.Icon.ToString(), clue.Name, clue.Locked, clue.Unlocked, clue.ShouldDoAnimation))],
+            new Clue(clue.MyType, clue.Prefab.File, Icon: null, clue.Name, clue.Locked, clue.Unlocked, clue.ShouldDoAnimation))],
         mission.Env.Name);
 
     /// <summary>The mission, linked to a location's catalogue; null when it is absent, broken or has a clue from elsewhere.</summary>

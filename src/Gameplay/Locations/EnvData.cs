@@ -10,7 +10,7 @@ public sealed class EnvData : Asset, IDataChecked
     public static readonly StoredBool FirstMission = new("CollectibleSystem_FirstMission", true);
 
     public required string PropsName { get; init; }
-    public required string Icon { get; init; }
+    public required Sprite Icon { get; init; }
     public IReadOnlyList<ColorSet> Palettes { get; init; } = [];
 
     /// <summary>Empty for a special location, which has no mission.</summary>
