@@ -1,6 +1,6 @@
 namespace Velto.Framework;
 
-/// <summary>The settings as authored: one file, grouped by type.</summary>
+/// <summary>The settings as authored, in one file.</summary>
 public sealed class SettingsTable : Asset
 {
     public const string File = "settings";
