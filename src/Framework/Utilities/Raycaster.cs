@@ -8,6 +8,9 @@ public sealed class Raycaster
 
     public bool Raycast(Vector3 origin, Vector3 direction, Action<RaycastHit> onHit) => Raycast(new Ray(origin, direction.Normalized()), onHit);
 
+    /// <summary>Casts from the main camera through the pointer.</summary>
+    public bool Raycast(Action<RaycastHit> onHit) => Raycast(Camera.Main.ScreenRay(Input.PointerPosition), onHit);
+
     public bool Raycast(Ray ray, Action<RaycastHit> onHit)
     {
         if (!Physics.Raycast(ray, out var hit, Distance, LayerMask)) return false;
