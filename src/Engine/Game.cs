@@ -79,6 +79,7 @@ public sealed class Game : IDisposable
             Physics.Step(Scene, Clock.Delta);
         }
         Clock.EndPhysicsSteps();
+        if (Input.ButtonDown(MouseButton.Left)) PhysicsWorld.Press(Scene, Input.PointerPosition);
 
         Scene.Run(Phase.Update);
         Scheduler.RunDelayedCalls(Clock);

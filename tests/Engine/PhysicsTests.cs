@@ -46,6 +46,21 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_press_reaches_only_the_nearest_collider_under_the_pointer()
+    {
+        using var game = TestGame.Empty();
+        game.Add("components: [Camera]");
+        var near = game.Add("{ position: [0, 0, 5], components: [BoxCollider, ContactLog] }").Require<ContactLog>();
+        var far = game.Add("{ position: [0, 0, 9], components: [BoxCollider, ContactLog] }").Require<ContactLog>();
+
+        game.Click(new Vector2(10, 10));
+        game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+
+        Assert.Equal(["press"], near.Lines);
+        Assert.Empty(far.Lines);
+    }
+
+    [Fact]
     public void Loose_bodies_pile_up_on_the_floor_the_same_way_every_time()
     {
         var first = Pour();
@@ -136,6 +151,8 @@ public sealed class ContactLog : Component
     protected override void OnTriggerEnter(Collider other) => Lines.Add("enter");
 
     protected override void OnTriggerExit(Collider other) => Lines.Add("exit");
+
+    protected override void OnPress() => Lines.Add("press");
 }
 
 public sealed class Glider : Component

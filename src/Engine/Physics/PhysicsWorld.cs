@@ -18,4 +18,16 @@ public sealed class PhysicsWorld : IDisposable
         Motion.EndStep();
         contacts.Step(scene.Active<Collider>());
     }
+
+    /// <summary>Presses the nearest collider under a pixel, as seen by the uppermost camera that has one there.</summary>
+    internal static void Press(Scene scene, Vector2 pixel)
+    {
+        foreach (var camera in scene.Active<Camera>().Where(camera => camera.Target == null).OrderByDescending(camera => camera.Depth))
+        {
+            var layers = camera.Layers.Length > 0 ? LayerMask.Of(camera.Layers) : LayerMask.All;
+            if (!Physics.Raycast(camera.ScreenRay(pixel), out var hit, camera.Far, layers)) continue;
+            hit.Collider.Owner.Tell(Phase.Press);
+            return;
+        }
+    }
 }
