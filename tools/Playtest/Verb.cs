@@ -40,7 +40,7 @@ public abstract class Verb(string name, string description)
                 Settings = arguments.GetValue(settings) ?? [],
             });
         }
-        catch (Exception fault) when (fault is DataException or ProfileException or PlaytestException)
+        catch (Exception fault) when (fault is DataException or ProfileException or WindowException or PlaytestException)
         {
             Console.Error.WriteLine(fault.Message);
             outcome = new Outcome(false, new { error = fault.Message });

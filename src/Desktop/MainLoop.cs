@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Velto.Desktop;
+
+/// <summary>Steps a game sixty times a second, whatever the monitor does, and sleeps in between.</summary>
+internal static class MainLoop
+{
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(Clock.FrameSeconds);
+    private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(100);
+
+    public static void Run(Game game, Window window, CancellationToken quit)
+    {
+        Window.WaitForMonitor(true);
+        var watch = Stopwatch.StartNew();
+        TimeSpan last = default, due = default;
+        while (!quit.IsCancellationRequested && !window.CloseRequested)
+        {
+            window.Poll(game);
+            if (window.IsMinimized)
+            {
+                // The game stands still until it can be seen again.
+                Thread.Sleep(MinimizedNap);
+                last = due = watch.Elapsed;
+                continue;
+            }
+
+            var now = watch.Elapsed;
+            game.Step((float)(now - last).TotalSeconds);
+            last = now;
+            if (game.Clock.Frame % DrawInterval(game.Display) == 0)
+            {
+                window.Draw(game);
+                window.Present();
+            }
+
+            due += Period;
+            var spare = due - watch.Elapsed;
+            if (spare > TimeSpan.Zero) SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            else due = watch.Elapsed;
+        }
+    }
+
+    private static int DrawInterval(Display display)
+    {
+        var forRate = display.TargetFrameRate > 0 ? (int)MathF.Round(1 / Clock.FrameSeconds / display.TargetFrameRate) : 1;
+        return Math.Max(1, Math.Max(display.RenderInterval, forRate));
+    }
+}

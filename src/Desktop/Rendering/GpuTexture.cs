@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Velto.Desktop;
+
+/// <summary>A picture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private bool hasMipmaps;
+    private bool usesMipmaps;
+
+    public GpuTexture(GL gl, int width, int height)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        gl.BindTexture(Flat, Handle);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The version of the engine's texture that this holds; null while it is blank.</summary>
+    public int? Version
+    {
+        get;
+        set => (field, hasMipmaps) = (value, false);
+    }
+
+    public void Upload(byte[] pixels, int version)
+    {
+        gl.BindTexture(Flat, Handle);
+        gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Version = version;
+    }
+
+    /// <param name="shrinks">It may be shown far smaller than it is, which is worth the cost of mipmaps.</param>
+    public void Bind(bool shrinks = false)
+    {
+        gl.BindTexture(Flat, Handle);
+        if (shrinks && !hasMipmaps) gl.GenerateMipmap(Flat);
+        hasMipmaps |= shrinks;
+        if (shrinks == usesMipmaps) return;
+        usesMipmaps = shrinks;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(shrinks ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}
