@@ -23,10 +23,10 @@ public sealed class GlRenderer
         this.gl = gl;
 
         // Multisampling is nearly free on a graphics card. In software a filter over the finished picture is much cheaper.
-        software = gl.GetStringS(StringName.Renderer).Contains("llvmpipe") && Environment.GetEnvironmentVariable("AA") is null or "none";
+        software = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         meshes = new MeshPass(gl);
         quads = new QuadPass(gl, Find);
-        post = new PostPass(gl, smoothEdges: software && Environment.GetEnvironmentVariable("AA") != "none");
+        post = new PostPass(gl, smoothEdges: software);
         textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
         targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, depth: true, Samples));
     }
