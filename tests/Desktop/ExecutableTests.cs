@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Velto.Tests;
+
+/// <summary>Runs the real programs, with a real window where they open one.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("velto-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheWindowShowsTheGame()
+    {
+        var (status, errors) = Finish(Start("Playtest", $"bench --frames 2 --scene landing --out {folder}"));
+
+        Assert.True(status == 0, errors);
+        using var frame = SKBitmap.Decode(Path.Combine(folder, "landing.png"));
+        Assert.Equal((540, 960), (frame.Width, frame.Height));
+        Assert.True(frame.Pixels.Distinct().Count() > 5000, "The frame is flat.");
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "", "--frobnicate")]
+    [InlineData("--size 12", "", "540x960")]
+    [InlineData("--data nowhere", "", "data was not found")]
+    [InlineData("", "SDL_VIDEO_DRIVER=offscreen", "no display")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
+    public void WhatPreventsAStartIsOneSentence(string options, string variable, string expected)
+    {
+        if (variable.StartsWith("MESA") && !OperatingSystem.IsLinux()) return;
+
+        var (status, errors) = Finish(Start("VeltoAgent", $"--profile {folder} {options}", variable));
+
+        Assert.NotEqual(0, status);
+        Assert.Contains(expected, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedAndTheFirstQuitsCleanlyOnASignal()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var first = Start("VeltoAgent", $"--profile {folder} --size 180x320");
+        SpinWait.SpinUntil(() => first.HasExited || File.Exists(Path.Combine(folder, "save.json")), Patience);
+
+        var second = Finish(Start("VeltoAgent", $"--profile {folder}"));
+        Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Finish(first));
+        Assert.NotEqual(0, second.Status);
+        Assert.Contains("Another copy", second.Errors);
+    }
+
+    private static (int Status, string Errors) Finish(Process process)
+    {
+        using (process)
+        {
+            var errors = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(Patience)) process.Kill();
+            process.WaitForExit();
+            return (process.ExitCode, errors.Result);
+        }
+    }
+
+    private Process Start(string program, string arguments, string variable = "")
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, program)}.dll\" {arguments}")
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = folder,
+            Environment = { ["CI"] = "true" },
+        };
+        if (variable.Split('=') is [var name, var value]) start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}

@@ -1,0 +1,132 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Velto.Playtest;
+
+/// <summary>Times the real window, uncapped, drawing every frame.</summary>
+public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped, drawing every frame.")
+{
+    private const int WarmUpFrames = 30;
+
+    private readonly Option<int> frames = new("--frames") { Description = "Frames timed in a scene.", DefaultValueFactory = _ => 300 };
+    private readonly Option<string[]> only = new("--scene") { Description = "Times only this scene; repeatable." };
+    private readonly Option<string?> pictures = new("--out") { Description = "A folder for each scene's last frame." };
+
+    protected override void Describe(Command command)
+    {
+        command.Add(frames);
+        command.Add(only);
+        command.Add(pictures);
+    }
+
+    protected override Outcome Run(ParseResult arguments, DriverOptions options)
+    {
+        var wanted = arguments.GetValue(only) ?? [];
+        if (wanted.Except(BenchScene.All.Select(scene => scene.Name)).FirstOrDefault() is { } unknown)
+        {
+            throw new PlaytestException($"There is no scene '{unknown}'{Spelling.Suggest(unknown, BenchScene.All.Select(scene => scene.Name))}.");
+        }
+
+        using var window = new Window(WindowSize.Reference);
+        Window.WaitForMonitor(false);
+        var (startMs, reloadMs) = TimeLoading(window, options);
+        var count = Math.Max(1, arguments.GetValue(frames));
+        var empty = Enumerable.Range(0, count).Select(_ => Milliseconds(() => Show(window, null))).ToList();
+        var timed = BenchScene.All.Where(scene => wanted.Length == 0 || wanted.Contains(scene.Name))
+            .ToDictionary(scene => scene.Name, scene => TimeScene(scene, window, options, count, arguments.GetValue(pictures)));
+
+        var all = timed.Values.SelectMany(samples => samples).ToList();
+        return new Outcome(true, new
+        {
+            emptyFrameMs = Percentile(empty, 50),
+            scenes = timed.ToDictionary(pair => pair.Key, pair => new
+            {
+                p50 = Percentile(pair.Value.Select(sample => sample.FrameMs), 50),
+                p99 = Percentile(pair.Value.Select(sample => sample.FrameMs), 99),
+            }),
+            logicMs = Math.Round(all.Average(sample => sample.LogicMs), 3),
+            bytesPerFrame = (long)all.Average(sample => sample.Bytes),
+            reloadMs,
+            startMs,
+            peakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        });
+    }
+
+    // The start counts from the start of the process, and takes as long over each frame of the loading screen as a player's would.
+    private static (double StartMs, double ReloadMs) TimeLoading(Window window, DriverOptions options)
+    {
+        using var driver = new GameDriver(options);
+        while (driver.Scene.Index != SceneIndices.Game && driver.Game.Clock.RealNow < 30)
+        {
+            var spent = Milliseconds(StepAndShow);
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, Clock.FrameSeconds * 1000 - spent)));
+        }
+        var start = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        return (start, Percentile(Enumerable.Range(0, 5).Select(_ => Reload()), 50));
+
+        double Reload()
+        {
+            driver.Step(WarmUpFrames);
+            Scene.Load(SceneIndices.Game);
+            return Milliseconds(StepAndShow);
+        }
+
+        void StepAndShow()
+        {
+            driver.Step();
+            Show(window, driver.Game);
+        }
+    }
+
+    private static List<Sample> TimeScene(BenchScene scene, Window window, DriverOptions options, int count, string? folder)
+    {
+        using var driver = new GameDriver(options with { Save = store => store.SetInt("CurrentLevel", scene.Level) });
+        driver.RunToGameScene();
+        scene.Reach?.Invoke(driver);
+        for (var i = 0; i < WarmUpFrames; i++) Show(window, driver.Game);
+
+        // The scene's player steps the game itself, so frames are timed from one step's end to the next one's.
+        var samples = new List<Sample>(count * 2);
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        driver.Stepped += () =>
+        {
+            var logic = Stopwatch.GetElapsedTime(began);
+            Show(window, driver.Game);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            samples.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic.TotalMilliseconds, bytes));
+            (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        };
+        while (samples.Count < count)
+        {
+            scene.Play?.Invoke(driver);
+            driver.Step();
+        }
+
+        if (folder == null) return samples;
+        window.Draw(driver.Game);
+        Photographer.Save([window.ReadFrame()], Path.Combine(folder, $"{scene.Name}.png"));
+        return samples;
+    }
+
+    private static void Show(Window window, Game? game)
+    {
+        window.Draw(game);
+        window.Present();
+        window.Finish();
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(sorted.Count - 1) * percent / 100], 2);
+    }
+
+    private readonly record struct Sample(double FrameMs, double LogicMs, long Bytes);
+}
