@@ -21,3 +21,11 @@ public sealed class Player_PlayerDestroyedMsg : Message;
 
 /// <summary>A move has reached the moment worth slowing down.</summary>
 public sealed class SlowMo_Event : Message;
+
+/// <summary>An item has taken the place of another in its slot.</summary>
+public sealed class Shop_NewItemEquipped(Asset item) : Message
+{
+    public Asset Item { get; } = item;
+}
+
+public sealed class Shop_CloseShopMsg : Message;

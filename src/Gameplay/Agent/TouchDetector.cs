@@ -1,0 +1,19 @@
+namespace Velto.Gameplay;
+
+/// <summary>Reports the drag of every touch when it is released.</summary>
+public sealed class TouchDetector : Component
+{
+    private Vector2? downPosition;
+
+    protected override void OnStart() => Enabled = !IAgentMode.Floating;
+
+    protected override void Update()
+    {
+        if (Input.PointerDown) downPosition = Input.PointerPosition;
+
+        // A press that began before this scene did has no known start.
+        if (!Input.PointerUp || downPosition is not { } start) return;
+        downPosition = null;
+        if (!Input.PointerCancelled) Msg.QueueMsg(new SwipeTouchEvent(Input.PointerPosition - start));
+    }
+}
