@@ -36,7 +36,9 @@ public sealed class LookVerb() : Verb("look", "Draws templates, models or scenes
         foreach (var name in arguments.GetRequiredValue(names))
         {
             using var driver = Launch(name, arguments, options);
-            Shoot(name, driver, arguments, () => pictures.Add(photographer.Take(driver.Game)));
+            Action take = () => pictures.Add(photographer.Take(driver.Game));
+            if (MoveStrip.Shows(name)) MoveStrip.Shoot(name, driver, take);
+            else Shoot(name, driver, arguments, take);
             driver.Quit();
             errors.AddRange(driver.Errors);
             driver.Errors.Clear();
@@ -96,6 +98,7 @@ public sealed class LookVerb() : Verb("look", "Draws templates, models or scenes
         return driver.Add(document switch
         {
             _ when document["shapes"] != null => $"{{ components: [MeshRenderer: {{ model: {{ {use} }} }}]{place} }}",
+            _ when document["keys"] != null => $"{{ use: studio/model, with: {{ clip: {name} }}{place} }}",
             _ when document["rect"] != null => $"{{ components: [Canvas], children: [{{ {use}, active: true }}] }}",
             _ => $"{{ {use}, active: true{place} }}",
         });

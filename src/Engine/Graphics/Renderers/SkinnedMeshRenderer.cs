@@ -45,6 +45,14 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>From the model's space to the world, for the vertices that a bone carries.</summary>
     public Matrix4x4 SkinMatrix(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
 
+    // Unless code has given it bones, it finds those that its model names beside its own object.
+    protected override void OnCreate()
+    {
+        if (Bones.Length > 0 || Model?.BoneNames is not { Count: > 0 } names) return;
+        var top = Owner.Parent ?? Owner;
+        Bind([.. names.Select(name => top.Find(name) ?? throw new InvalidOperationException($"{top.Path} has no bone '{name}'."))]);
+    }
+
     private protected override MeshDraw Posed(in MeshDraw draw, DrawList list)
     {
         if (!IsSkinned) return draw;

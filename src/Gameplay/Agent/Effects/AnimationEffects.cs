@@ -25,12 +25,11 @@ public sealed class Animation_WebSpawn : StateMachineTimedEvent
     public required PlayerPointTypes FromPoint { get; init; }
     public required PlayerPointTypes ToPoint { get; init; }
     public required SpideyWebData WebData { get; init; }
-    public EffectType MyEffectType { get; init; }
 
     protected override void TimedEvent(Animator animator, AnimatorStateInfo stateInfo, int layer)
     {
         WebData.Initialize(PlayerPoints.GetPoint(FromPoint), PlayerPoints.GetPoint(ToPoint));
-        EffectsHolder.GetEffect(MyEffectType).Instantiate().SeenWith(animator.Owner).Require<SpideyWeb>().ShootWeb(WebData);
+        Game.Current.Assets.Load<Template>("effects/web").Instantiate().SeenWith(animator.Owner).Require<SpideyWeb>().ShootWeb(WebData);
     }
 }
 

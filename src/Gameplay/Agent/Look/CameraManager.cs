@@ -20,8 +20,6 @@ public sealed class CameraManager : SoleSingleton<CameraManager>
     protected override void OnStart()
     {
         if (Configs.RagdollGameplay) ChildTransform.LocalPosition = RagdollPosition;
-        Msg.AddListener<Ads_AdStarted>(() => Owner.SetActive(false));
-        Msg.AddListener<Ads_AdFinished>(OnAdFinished);
     }
 
     protected override void LateUpdate()
