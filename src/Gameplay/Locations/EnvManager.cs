@@ -4,6 +4,9 @@ namespace Velto.Gameplay;
 public interface IClueProgress
 {
     void SetNewData();
+
+    /// <summary>The clue to place in this level, if there is one.</summary>
+    Template? GetCollectible();
 }
 
 /// <summary>Decides which location a level is played in, and keeps the order of the clue missions.</summary>
