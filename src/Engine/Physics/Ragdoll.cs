@@ -16,6 +16,16 @@ public sealed class Ragdoll : Component
         foreach (var body in Bodies) body.IsKinematic = body.Owner.Require<Collider>().IsTrigger = false;
     }
 
+    /// <summary>Adds one motion to all limbs: a velocity, and a spin about the first limb in radians a second.</summary>
+    public void Fling(Vector3 velocity, Vector3 spin)
+    {
+        foreach (var body in Bodies)
+        {
+            body.Velocity += velocity + Vector3.Cross(spin, body.Owner.Require<Collider>().Solid.Center - Bodies[0].Owner.Position);
+            body.AngularVelocity = spin;
+        }
+    }
+
     protected override void OnCreate()
     {
         foreach (var limb in Shape.Limbs)

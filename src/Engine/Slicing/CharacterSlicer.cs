@@ -34,7 +34,13 @@ public sealed class CharacterSlicer : Component
         NextFrame(() => onDone(Finish(cutting.Result, skins)), FramesToCut);
     }
 
-    protected override void OnCreate() => SlicerWarmUp.Begin();
+    protected override void OnCreate()
+    {
+        SlicerWarmUp.Begin();
+
+        // Reads the effect's files now rather than at the moment of the cut.
+        _ = Style.Effect?.Prototype;
+    }
 
     private SliceResult Finish(CutBody? cut, List<MeshRenderer> skins)
     {
@@ -43,14 +49,15 @@ public sealed class CharacterSlicer : Component
 
         var ragdoll = Owner.Require<Ragdoll>();
         var look = skins.Find(skin => skin is SkinnedMeshRenderer) ?? skins[0];
-        var result = new SliceResult(Build(cut.Negative, ragdoll, look), Build(cut.Positive, ragdoll, look));
+        var aside = Vector3.UnitX * MathF.CopySign(Style.Scatter, cut.Positive.Normal.X);
+        var result = new SliceResult(Build(cut.Negative, ragdoll, look, -aside), Build(cut.Positive, ragdoll, look, aside));
         foreach (var skin in skins) skin.Enabled = false;
         foreach (var body in ragdoll.Bodies) body.Enabled = body.Owner.Require<Collider>().Enabled = false;
         Style.Effect?.Instantiate(cut.Center, Rotations.FromTo(Vector3.UnitY, cut.Positive.Normal));
         return result;
     }
 
-    private SceneObject Build(CutPiece piece, Ragdoll ragdoll, MeshRenderer look)
+    private SceneObject Build(CutPiece piece, Ragdoll ragdoll, MeshRenderer look, Vector3 aside)
     {
         var root = new SceneObject($"{Owner.Name} Piece") { Layer = look.Owner.Layer };
         var spin = Vector3.Cross(Vector3.UnitZ, piece.Normal) * Style.Spin;
@@ -63,7 +70,7 @@ public sealed class CharacterSlicer : Component
             var capsule = bone.Add(new CapsuleCollider { From = part.From, To = part.To, Radius = part.Radius });
             var body = bodies[limb.Bone] = bone.Add(ragdoll.Shape.BodyFor(limb, kinematic: false));
             body.AngularVelocity = spin;
-            body.Velocity = Style.Toss + piece.Normal * Style.PartingSpeed + Rng.InsideUnitSphere * Style.Flail
+            body.Velocity = Style.Toss + aside + piece.Normal * Style.PartingSpeed + Rng.InsideUnitSphere * Style.Flail
                 + Vector3.Cross(spin, capsule.Solid.Center - piece.Mesh.Bounds.Center);
             if (part.Joined && source.Get<Joint>() is { } joint)
             {

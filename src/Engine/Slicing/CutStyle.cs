@@ -14,6 +14,9 @@ public sealed class CutStyle : Asset
     /// <summary>The speed at which each piece leaves the plane.</summary>
     public float PartingSpeed { get; init; }
 
+    /// <summary>The speed at which the pieces leave each other along x, so that one does not land on the other.</summary>
+    public float Scatter { get; init; }
+
     /// <summary>A velocity in the world that both pieces get.</summary>
     public Vector3 Toss { get; init; }
 

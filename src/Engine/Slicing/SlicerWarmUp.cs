@@ -21,9 +21,10 @@ internal static class SlicerWarmUp
 
         // These need a scene to run in, so they are only compiled.
         const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        foreach (var type in new[] { typeof(CharacterSlicer), typeof(PoseSnapshot), typeof(Simulation), typeof(SimulatedBody) })
+        Type[] types = [typeof(CharacterSlicer), typeof(PoseSnapshot), typeof(Simulation), typeof(SimulatedBody), typeof(ParticleSystem)];
+        foreach (var method in types.SelectMany(type => type.GetMembers(Own)).OfType<MethodBase>())
         {
-            foreach (var method in type.GetMembers(Own).OfType<MethodBase>()) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (!method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 }

@@ -29,6 +29,7 @@ public sealed class CharacterSelector : Component
         if (!shouldSpawn) return;
         spawned?.DestroyNow();
         Controller.PlayerMain = Skin = IAgentMode.Floating ? SpawnFloating(skin) : SpawnRunning(skin);
+        Skin.Require<AdderSliceableAsync>().Movement = PlayerMovement;
     }
 
     protected override void OnStart()

@@ -1,0 +1,120 @@
+namespace Velto.Tests;
+
+public sealed class DeathTests
+{
+    private const string Bar = "BoxCollider: { size: [6, 0.04, 0.04], isTrigger: true }";
+
+    [Theory]
+    [InlineData(1.05f, 0)]
+    [InlineData(0.3f, 0)]
+    [InlineData(1.7f, 0)]
+    [InlineData(1.2f, 40)]
+    [InlineData(1, 90)]
+    public void A_blade_leaves_two_pieces_on_the_floor_that_do_not_stretch_and_ends_the_level_once(float height, float tilt)
+    {
+        using var game = Running(out var endings);
+
+        Throw(game, height, $"{Bar}, Blade", tilt);
+        game.Run(0.9f);
+
+        var end = Assert.Single(endings);
+        Assert.Equal((false, true, 1f), (end.Success, end.DeathByLaser, end.EndDelay));
+        Assert.False(PlayerController.Instance.PlayerMain!.GetInChildren<SkinnedMeshRenderer>()!.Enabled);
+        game.Run(2);
+        Assert.Equal(2, Pieces(game).Count);
+        Assert.All(Pieces(game).Select(piece => piece.Require<SkinnedMeshRenderer>()), skin =>
+        {
+            var posed = skin.Model!.Vertices.Select((vertex, i) => Vector3.Transform(vertex.Position, skin.SkinMatrix(skin.Model.Weights![i].A))).ToList();
+            Assert.All(posed, point => Assert.InRange(point.Y, -0.25f, 1));
+            Assert.All(skin.Model.Indices.Chunk(3), corner => Assert.InRange(Vector3.Distance(posed[corner[0]], posed[corner[1]]), 0, 0.8f));
+        });
+        Assert.DoesNotContain(Officers(game), officer => officer.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_seed_replays_the_same_fall()
+    {
+        Assert.Equal(Fall(), Fall());
+
+        static List<Vector3> Fall()
+        {
+            using var game = Running(out _);
+            Throw(game, 1.1f, $"{Bar}, Blade", 20);
+            game.Run(1.5f);
+            return [.. Pieces(game).SelectMany(piece => piece.Children).Select(bone => bone.Position)];
+        }
+    }
+
+    [Fact]
+    public void A_hat_goes_with_the_head_though_that_is_the_smaller_piece()
+    {
+        using var game = Running(out _);
+        var hat = new SceneObject("Hat", PlayerController.Instance.PlayerMain!.Find("Head"));
+        hat.Add<Detachable>();
+
+        Throw(game, 1.3f, $"{Bar}, Blade");
+        game.Run(0.5f);
+
+        Assert.Equal("Head", hat.Parent!.Name);
+        Assert.Contains(hat.Root, Pieces(game));
+        Assert.Null(hat.Root.Find("Hips"));
+    }
+
+    [Fact]
+    public void A_plane_that_misses_cuts_nothing_and_the_next_blade_still_does()
+    {
+        using var game = Running(out _);
+        var slicer = PlayerController.Instance.PlayerMain!.Require<CharacterSlicer>();
+        var results = new List<bool>();
+
+        foreach (var (height, blade) in new[] { (5, 101), (1, 101), (1, 102), (1, 103) })
+        {
+            slicer.Slice(new Plane(Vector3.UnitY, -height), blade, result => results.Add(result.Sliced));
+            game.Step(3);
+        }
+
+        Assert.Equal([false, true], results);
+    }
+
+    [Theory]
+    [InlineData("DefaultTackle")]
+    [InlineData("DefaultTackle, Blade")]
+    public void An_obstacle_fells_him_whole_and_the_police_arrive_one_by_one(string markers)
+    {
+        using var game = Running(out var endings);
+        int Arrived() => Officers(game).Count(officer => officer.ActiveSelf);
+
+        Throw(game, 0.6f, $"{Bar}, {markers}");
+        game.RunUntil(() => endings.Count > 0);
+
+        Assert.Equal((false, false, 3f), (endings[0].Success, endings[0].DeathByLaser, endings[0].EndDelay));
+        foreach (var (wait, arrived) in new[] { (0.9f, 0), (0.2f, 1), (0.2f, 2), (1.5f, 4) })
+        {
+            game.Run(wait);
+            Assert.Equal(arrived, Arrived());
+        }
+        Assert.Empty(Pieces(game));
+        Assert.True(PlayerMovement.Instance.Died);
+        Assert.InRange(PlayerController.Instance.PlayerMain!.Find("Head")!.Position.Y, 0, 0.6f);
+    }
+
+    private static GameDriver Running(out List<Game_GameEnded> endings)
+    {
+        var game = TestGame.AtLevel(4);
+        Msg.AddListener<Game_GameEnded>((endings = []).Add);
+        Msg.QueueMsg(new Game_StartGame());
+        game.Run(1);
+        return game;
+    }
+
+    private static void Throw(GameDriver game, float height, string components, float tilt = 0)
+    {
+        var thrown = game.Add($"components: [{components}, Glider: {{ velocity: [0, 0, 20] }}]");
+        thrown.Position = PlayerController.Instance.Owner.Position + new Vector3(0, height, -3);
+        thrown.EulerAngles = new Vector3(0, 0, tilt);
+    }
+
+    private static List<SceneObject> Pieces(GameDriver game) => [.. game.Scene.Roots.Where(root => root.Name.EndsWith(" Piece"))];
+
+    private static List<SceneObject> Officers(GameDriver game) => game.Scene.FindAll<Police>()[0].Polices;
+}
