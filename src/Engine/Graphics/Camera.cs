@@ -48,6 +48,8 @@ public sealed class Camera : Component
     public Lighting Lighting { get => field ??= Game.Current.Assets.Load<Lighting>(Lighting.Studio); set; }
     public PostProfile? Profile { get; set; }
 
+    private readonly PassQueue passes = new();
+
     public float Aspect => PixelSize.X / PixelSize.Y;
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
 
@@ -104,6 +106,7 @@ public sealed class Camera : Component
             if ((layers >> renderer.Owner.Layer & 1) != 0) renderer.Draw(list);
         }
         list.End();
+        if (Profile != null) passes.Run(Profile.Features, PixelSize);
     }
 
     private Vector2 HalfSizeAt(float distance) =>

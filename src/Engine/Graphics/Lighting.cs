@@ -32,6 +32,8 @@ public sealed class PostProfile : Asset
 
     /// <summary>A ring that bends the picture, by the material's "FocalPoint", "Time" (its radius) and "Magnification".</summary>
     public Material? ScreenPass { get; init; }
+
+    public RenderFeature[] Features { get; init; } = [];
 }
 
 /// <summary>The halo around whatever glows.</summary>

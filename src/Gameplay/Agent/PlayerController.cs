@@ -58,7 +58,7 @@ public sealed class PlayerController : AgentController<PlayerController>
         Msg.AddListener<SwipeTouchEvent>(Swiped);
         Msg.AddListener<Game_GameStarted>(EnableControls);
         Msg.AddListener<Game_GameEnded>(OnGameEnded);
-        endingLaser = false;
+        Msg.AddListener<Laser_EndingLaserMsg>(() => endingLaser = true);
         if (Configs.RagdollGameplay) NextFrame(() => RagdollPlay.Enable(this), frames: 5);
     }
 

@@ -25,11 +25,14 @@ public sealed class Animation_WebSpawn : StateMachineTimedEvent
     public required PlayerPointTypes FromPoint { get; init; }
     public required PlayerPointTypes ToPoint { get; init; }
     public required SpideyWebData WebData { get; init; }
+    public EffectType MyEffectType { get; init; }
 
     protected override void TimedEvent(Animator animator, AnimatorStateInfo stateInfo, int layer)
     {
-        WebData.Initialize(PlayerPoints.GetPoint(FromPoint), PlayerPoints.GetPoint(ToPoint));
-        Game.Current.Assets.Load<Template>("effects/web").Instantiate().SeenWith(animator.Owner).Require<SpideyWeb>().ShootWeb(WebData);
+        // The skin's own points: in the shop, the newest skin need not be the one that is moving.
+        var points = animator.Owner.Require<PlayerPoints>().Dictionary;
+        WebData.Initialize(points[FromPoint], points[ToPoint]);
+        EffectsHolder.GetEffect(MyEffectType).Instantiate().SeenWith(animator.Owner).Require<SpideyWeb>().ShootWeb(WebData);
     }
 }
 

@@ -1,0 +1,157 @@
+namespace Velto.Tests;
+
+/// <summary>The agent by himself, on a bare floor.</summary>
+public sealed class AgentTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(270, 480);
+
+    private readonly GameDriver driver = TestGame.Empty();
+    private readonly List<string> swipes = [];
+
+    public AgentTests()
+    {
+        driver.Add("use: studio/managers");
+        Msg.AddListener<Player_SwipedMsg>(swiped => swipes.Add(swiped.SwipeDirection));
+    }
+
+    private static PlayerController Player => PlayerController.Instance;
+    private static SceneObject Skin => Player.PlayerMain!;
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(0, 28, "U"), InlineData(-90, 90, "UL"), InlineData(-90, 30, "L"), InlineData(-90, -90, "DL")]
+    [InlineData(30, -90, "D"), InlineData(90, -45, "DR"), InlineData(90, 0, "R"), InlineData(45, 90, "UR")]
+    public void A_drag_takes_the_agent_its_own_way_across_the_screen(float x, float y, string text)
+    {
+        MoveStrip.Stage(driver, "trails/streak");
+        var hips = Skin.Find("Hips")!;
+        var before = Camera.Main.WorldToScreen(hips.Position);
+        Drag(x, y);
+        driver.Run(0.45f);
+
+        var (moved, way) = (Camera.Main.WorldToScreen(hips.Position) - before, Player.TargetSwipe);
+        Assert.Equal([text], swipes);
+        Assert.Equal(way.X, MathF.Abs(moved.X) < 50 ? 0 : MathF.Sign(moved.X));
+        if (way.Y != 0) Assert.Equal(way.Y, MathF.Sign(moved.Y));
+    }
+
+    [Fact]
+    public void Swipes_count_only_while_the_level_runs_and_the_agent_is_free()
+    {
+        driver.Add("children: [use: studio/equipment, use: studio/runway]");
+        driver.Run(1);
+        Drag(0, 100);
+        Msg.QueueMsg(new Game_GameStarted(1));
+        driver.Run(0.2f);
+        Drag(0, 100);
+        driver.Run(0.5f);
+        Drag(0, 27);
+        Assert.Empty(swipes);
+
+        Drag(100, 0);
+        driver.Run(0.8f);
+        Drag(0, 100);
+        driver.Run(0.3f);
+        Drag(-100, 0);
+        driver.Run(1.2f);
+        End(won: false);
+        Drag(0, 100);
+        Assert.Equal(["R", "L"], swipes);
+    }
+
+    [Fact]
+    public void Every_move_asks_for_slow_motion_once_until_the_ending_laser_has_had_its_turn()
+    {
+        var sector = MoveStrip.Stage(driver, "moves/ninja/down");
+        var asked = 0;
+        Msg.AddListener<SlowMo_Event>(() => asked++);
+        int Move()
+        {
+            MoveStrip.Swipe(driver, sector);
+            driver.RunUntil(() => Player.PlayerCanMove);
+            return asked;
+        }
+
+        Assert.Equal((1, 2), (Move(), Move()));
+        Msg.QueueMsg(new Laser_EndingLaserMsg());
+        Assert.Equal((3, 3), (Move(), Move()));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_winner_turns_round_to_dance_with_his_trail_and_a_loser_does_neither(bool won)
+    {
+        MoveStrip.Stage(driver, "trails/fire");
+        End(won);
+        driver.Run(1);
+        Assert.Equal(won, Skin.Require<Animator>().IsPlaying("Dancing"));
+        Assert.Equal(won ? 1 : -1, Skin.Forward.Z, 0.01f);
+        Assert.Equal(won ? 4 : 0, driver.Scene.Active<TrailFixer>().Count);
+    }
+
+    [Fact]
+    public void Equipping_replaces_the_agent_until_the_level_has_ended()
+    {
+        var sector = MoveStrip.Stage(driver, "moves/agent/up");
+        var first = Skin;
+        Msg.FireMsg(new Shop_NewItemEquipped(new Material()));
+        var second = Skin;
+        Assert.False(first.IsAlive);
+        MoveStrip.Swipe(driver, sector);
+        driver.Run(0.45f);
+        Assert.True(second.Find("Hips")!.Position.Y > 2);
+
+        End(won: true);
+        Msg.FireMsg(new Shop_NewItemEquipped(new Material()));
+        Assert.Same(second, Skin);
+    }
+
+    [Fact]
+    public void The_trail_is_away_for_a_zip_line_ride()
+    {
+        MoveStrip.Stage(driver, "trails/hearts");
+        Msg.FireMsg(new Rope_Started());
+        Assert.Empty(driver.Scene.Active<TrailFixer>());
+        Msg.FireMsg(new Rope_RopeDone());
+        driver.Step(4);
+        Assert.Equal(4, driver.Scene.Active<TrailFixer>().Count);
+    }
+
+    [Fact]
+    public void A_previewed_move_repeats_with_its_own_web_and_leaves_the_level_alone()
+    {
+        var preview = driver.Add("{ use: characters/skins/agent, position: [50, 0, 0] }").Require<Animator>();
+        driver.Add("children: [use: studio/equipment, use: studio/runway]");
+        Msg.AddListener<SlowMo_Event>(() => Assert.Fail("A preview slowed the game."));
+        preview.SetLayerWeight(3, 1);
+        preview.Play("UpRight", 3);
+        driver.Run(1.32f + 0.45f);
+
+        var line = Assert.Single(driver.Scene.Active<SpideyWeb>()).MyLineRenderer.Points;
+        Assert.Equal(preview.GetBone("Right Grip").Position, line[0]);
+        Assert.Equal(preview.GetBone("Up Right").Position.Y, line[1].Y, 0.01f);
+        Msg.FireMsg(new Player_PlayerDestroyedMsg());
+        driver.Step();
+        Assert.Empty(driver.Scene.Active<SpideyWeb>());
+    }
+
+    [Theory]
+    [InlineData(BufferType.CameraColor, BufferType.CameraColor, 1), InlineData(BufferType.CameraColor, BufferType.Custom, 1)]
+    [InlineData(BufferType.Custom, BufferType.CameraColor, 1), InlineData(BufferType.Custom, BufferType.Custom, 2)]
+    public void A_blit_releases_every_target_that_it_took(BufferType source, BufferType destination, int taken)
+    {
+        var (queue, pass) = (new PassQueue(), new BlitPass("Test", new() { SourceType = source, DestinationType = destination }));
+        pass.OnCameraSetup(queue);
+        Assert.Equal(taken, queue.TargetsLent);
+        pass.FrameCleanup(queue);
+        Assert.Equal(0, queue.TargetsLent);
+    }
+
+    private static void End(bool won) => Msg.FireMsg(new Game_GameEnded(1, new Game_EndGame(won)));
+
+    private void Drag(float x, float y)
+    {
+        driver.Drag(Middle, Middle + new Vector2(x, y));
+        driver.Step();
+    }
+}
