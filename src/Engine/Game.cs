@@ -47,6 +47,7 @@ public sealed class Game : IDisposable
     public Scheduler Scheduler { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public InputState Input { get; } = new();
+    public PointerEvents Pointer { get; } = new();
     public Display Display { get; } = new();
     public Dispatcher Dispatcher { get; } = new();
     public ServiceRegistry Services { get; } = new();
@@ -81,6 +82,7 @@ public sealed class Game : IDisposable
         Clock.EndPhysicsSteps();
         if (Input.ButtonDown(MouseButton.Left)) PhysicsWorld.Press(Scene, Input.PointerPosition);
 
+        Pointer.Update();
         Scene.Run(Phase.Update);
         Scheduler.RunDelayedCalls(Clock);
         Scheduler.RunRoutines(Clock);

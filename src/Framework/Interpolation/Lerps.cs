@@ -54,7 +54,10 @@ public abstract class Vector3Lerp : Lerp<Vector3>;
 
 public sealed class TwoVector3Lerp : Vector3Lerp
 {
-    public override Vector3 GetValue(float t) => Maths.Lerp(From, To, t);
+    /// <summary>Follows the curve past the ends after all, as a panel that pops in does.</summary>
+    public bool Overshoots { get; init; }
+
+    public override Vector3 GetValue(float t) => Overshoots ? Vector3.Lerp(From, To, t) : Maths.Lerp(From, To, t);
 }
 
 public sealed class ThreeVector3Lerp : Vector3Lerp

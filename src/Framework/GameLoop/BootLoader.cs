@@ -1,0 +1,34 @@
+namespace Velto.Framework;
+
+/// <summary>The loading screen's bar.</summary>
+public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
+{
+    public required Image Bar { get; init; }
+
+    public float FillAmount { get; private set; }
+
+    public void AddProgress(float amount) => FillAmount = Maths.Clamp01(FillAmount + amount);
+
+    protected override void Update() => Bar.FillAmount = FillAmount;
+}
+
+/// <summary>Fills the loading bar over the first second, and leaves for the game when it is told to.</summary>
+public sealed class BootLoader : Component
+{
+    private float timer;
+
+    public static void LoadNewScene()
+    {
+        LoadingScreenManager.Existing?.AddProgress(1);
+        var rules = Game.Current.Slot<IGameplayRules>();
+        rules?.ChooseFirstMode();
+        Game.Current.Dispatcher.Post(() => Scene.Load(rules?.SceneIndex ?? SceneIndices.Game));
+    }
+
+    protected override void Update()
+    {
+        if (timer > 1) return;
+        LoadingScreenManager.Instance.AddProgress(Time.Delta);
+        timer += Time.Delta;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Velto.Framework;
+
+/// <summary>Pays cash as pooled icons that fly to the counter. Each is credited when it lands, or when its scene ends.</summary>
+public sealed class PlusSystem : Singleton<PlusSystem>
+{
+    private const int SmallestSplit = 50;
+    private const float TakeBackDelay = 1.1f;
+
+    public required Template PlusPrefab { get; init; }
+    public required SceneObject PlusContainer { get; init; }
+    public required SceneObject PlusDestination { get; init; }
+
+    private readonly List<PlusPrefab> pool = [];
+    private readonly List<PlusPrefab> flying = [];
+    private int overpaid;
+
+    private static ResourceManager Wallet => ResourceManager.Instance;
+
+    public static Vector3 MiddleScreen() => new(Screen.Size / 2, 0);
+
+    public static void SprayPlusUI(Vector3 screenPosition, int total)
+    {
+        var (value, count) = GetValueCount(total);
+        if ((long)value * count > Math.Max(total, 0))
+        {
+            Instance.overpaid++;
+            Instance.Delay(TakeBackDelay, Instance.TakeBack);
+        }
+        for (var i = 0; i < count; i++) CreateAPlusUI(screenPosition, value);
+    }
+
+    public static void SprayPlusWorld(Vector3 worldPosition, int total) => SprayPlusUI(Project(worldPosition, Camera.Main), total);
+
+    public static void CreateAPlusUI(Vector3 screenPosition, int value) => Instance.Launch(screenPosition, value);
+
+    public static void CreateAPlusWorld(Vector3 worldPosition, int value) => CreateAPlusUI(Project(worldPosition, Camera.Main), value);
+
+    public static void CreateAPlusWorld(Vector3 worldPosition, Camera camera, int value) =>
+        CreateAPlusUI(Project(worldPosition, camera), value);
+
+    public static void ReturnToPool(PlusPrefab icon)
+    {
+        Instance.flying.Remove(icon);
+        Instance.pool.Add(icon);
+    }
+
+    /// <summary>Splits a total into icons of one value. From 50 on, an odd total is rounded up so that it divides.</summary>
+    public static (int Value, int Count) GetValueCount(int total)
+    {
+        if (total < SmallestSplit) return (1, Math.Max(total, 0));
+        total = Math.Min(total, StoredInt.Largest);
+        total += total % 2;
+        var value = (int)MathF.Ceiling(MathF.Sqrt(total / 2));
+        while (total % value != 0) value--;
+        return (value, total / value);
+    }
+
+    // Whatever is in the air when the scene ends has been earned all the same.
+    protected override void OnDisable()
+    {
+        var owed = flying.Sum(icon => icon.Ground()) - overpaid;
+        flying.Clear();
+        overpaid = 0;
+        if (owed != 0) Wallet.AddResource(ResourceType.Cash, owed);
+    }
+
+    private static Vector3 Project(Vector3 worldPosition, Camera? camera) =>
+        camera == null ? MiddleScreen() : camera.WorldToScreen(worldPosition) with { Z = 0 };
+
+    private void Launch(Vector3 from, int value)
+    {
+        var icon = pool.Count > 0 ? pool.GetFirstAndRemove() : PlusPrefab.Instantiate(PlusContainer).Require<PlusPrefab>();
+        flying.Add(icon);
+        icon.Owner.SetActive(true);
+        icon.GoToward(from, PlusDestination, value);
+    }
+
+    private void TakeBack()
+    {
+        if (overpaid == 0) return;
+        if (!Wallet.HasResource(ResourceType.Cash, 1))
+        {
+            Delay(TakeBackDelay, TakeBack);
+            return;
+        }
+        overpaid--;
+        Wallet.RemoveResource(ResourceType.Cash, 1);
+    }
+}
