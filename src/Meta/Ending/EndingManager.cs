@@ -1,0 +1,133 @@
+namespace Velto.Meta;
+
+/// <summary>Runs all that follows a level: the interstitial, the payout, one extra menu, the clue view, and the way out.</summary>
+public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
+{
+    private const float CelebrationSeconds = 3;
+    private const string GiftItem = "2. Default Trail";
+
+    public required EndUI_DisplayText DisplayText { get; init; }
+    public required EndUI_Specimen Specimen { get; init; }
+    public required EndUI_Coins NormalRvCoins { get; init; }
+    public required EndUI_EnvSetter EnvSetter { get; init; }
+    public required SceneObject RvView { get; init; }
+    public required SceneObject CollectibleView { get; init; }
+    public required SceneObject FirstTimeView { get; init; }
+
+    private bool shouldGoDecipher;
+    private bool left;
+
+    public bool DidWin { get; private set; }
+    public bool DidCollect { get; private set; }
+    public bool HasEnded { get; private set; }
+
+    private static bool CluesEnabled => Settings.Get<bool>("Clues_Enabled");
+
+    public bool DidCollectSpecimen() => DidCollect;
+
+    public void GameEnded()
+    {
+        if (GameManager.IsFirstLevel() && Settings.Get<bool>("GamePlay_TrailMenuOnLevelZero")) FirstTimeView.SetActive(true);
+        else if (DidWin) Delay(CelebrationSeconds, ShowAd);
+        else ShowAd();
+    }
+
+    public void UseGift()
+    {
+        ShopItemsHolder.Instance.GetItemByName(GiftItem)?.ForceEquip();
+        RestartGame();
+    }
+
+    public void OpenContinueButton() => Msg.QueueMsg(new ContinueButton_OpenMsg());
+
+    public void ContinueButtonPressed() => RestartGame();
+
+    public void GoToVaultButtonPressed()
+    {
+        if (Game.Current.Slot<IVault>() is { } vault) vault.StartDecipherScene();
+        else RestartGame();
+    }
+
+    public void RestartGame()
+    {
+        // Every continue control ends here, and a second press would skip a location.
+        if (left) return;
+        left = true;
+        Msg.QueueMsg(new Reporting_GameSession_Msg("Session Ended"));
+        if (shouldGoDecipher && Game.Current.Slot<IAgency>() is { ShouldGoToAgency: true } agency)
+        {
+            GameManager.Instance.LeaveLevel();
+            agency.GoToAgency();
+        }
+        else
+        {
+            Msg.QueueMsg(new Game_RestartGame());
+        }
+        if (shouldGoDecipher && CluesEnabled) EnvManager.Instance.AdvanceEnv();
+    }
+
+    protected override void OnStart()
+    {
+        Msg.AddListener<Game_GameEnded>(OnGameEnded);
+        Msg.AddListener<Collectible_SpecimenCollected>(OnCollectedSpecimen);
+    }
+
+    private static void Announce(string step) => Msg.QueueMsg(new EndUI_Msg(step));
+
+    private void OnGameEnded(Game_GameEnded ended) => (HasEnded, DidWin) = (true, ended.Success);
+
+    private void OnCollectedSpecimen(Collectible_SpecimenCollected collected)
+    {
+        DidCollect = true;
+        Specimen.SetSpecimen(true, CollectibleManager.Instance.GetCollectible(collected.MyType));
+    }
+
+    private void ShowAd()
+    {
+        Announce("Before Interstitial");
+        var available = AdsManager.Instance.InterstitialAdAvailable();
+        Announce(available ? "Show Interstitial" : "Intersitial Not Available");
+        if (available) AdsManager.Instance.ShowInterstitialAd(OnDoneAd);
+        else OnDoneAd(shown: false);
+    }
+
+    private void OnDoneAd(bool shown)
+    {
+        Announce("After Interstitial");
+        if (shown) Msg.QueueMsg(new Ads_WatchedAd(GameAdType.GameEndedInter));
+        ShowRvView();
+    }
+
+    private void ShowRvView()
+    {
+        RvView.SetActive(true);
+        DisplayText.SetText(DidWin);
+        NormalRvCoins.Initialize(DidWin, DidCollect, OnFinishedCollectingCoins);
+    }
+
+    private void OnFinishedCollectingCoins()
+    {
+        RvView.SetActive(false);
+        shouldGoDecipher = CollectibleManager.Instance.ShouldGoToDecipherScene();
+        OneMenu.Instance.OpenMenu(DidWin, DidCollect, shouldGoDecipher, OnDoneOneMenu);
+    }
+
+    private void OnDoneOneMenu()
+    {
+        if (CluesEnabled) OpenCollectibleView();
+        else RestartGame();
+    }
+
+    private void OpenCollectibleView()
+    {
+        if (!DidCollect)
+        {
+            Announce("Collectible View Didn't Open");
+            OpenContinueButton();
+            return;
+        }
+        Announce("Collectible View Opened");
+        CollectibleView.SetActive(true);
+        EnvSetter.SetEnv();
+    }
+}

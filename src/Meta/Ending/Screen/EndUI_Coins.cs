@@ -1,0 +1,96 @@
+namespace Velto.Meta;
+
+/// <summary>Counts a level's cash, lets a derived view offer a multiplier, and pays the result into the wallet.</summary>
+public abstract class EndUI_Coins : Component
+{
+    private const int Icons = 5;
+    private const float Pause = 0.5f;
+    private const float BeforeIcons = 0.1f;
+    private const float BetweenIcons = 0.05f;
+
+    public required MoneyPop MoneyPoper { get; init; }
+    public required Text MoneyText { get; init; }
+    public required SceneObject MoneyPoint { get; init; }
+
+    private Action? onFinishedCollectingCoins;
+
+    public int CurrentCoins { get; private set; }
+    public bool DidWin { get; private set; }
+    public bool DidCollect { get; private set; }
+
+    public static int StartingCash => Settings.Get<int>("Ending_StartCash");
+    public static int SpecimenCash => Settings.Get<int>("Ending_SpecimenCollectedCash");
+
+    public void Initialize(bool didWin, bool didCollect, Action onFinished)
+    {
+        (DidWin, DidCollect, onFinishedCollectingCoins) = (didWin, didCollect, onFinished);
+        AddCash(StartingCash * (CollectibleManager.CluesEnabled ? 1 : 2));
+        MoneyPoper.Pop(OnFinishedPopingStartingCash);
+        OnInitialize();
+    }
+
+    /// <summary>The level's cash has just appeared.</summary>
+    protected virtual void OnInitialize() { }
+
+    /// <summary>The level's cash and the clue bonus have both been counted.</summary>
+    protected virtual void OnBaseInitializeDone() { }
+
+    protected void OnSetMultiplier(int multiplier)
+    {
+        CurrentCoins *= multiplier;
+        Delay(Pause, MultiplierPop);
+    }
+
+    private void AddCash(int cash)
+    {
+        CurrentCoins += cash;
+        MoneyText.Value = $"{CurrentCoins}";
+    }
+
+    private void OnFinishedPopingStartingCash()
+    {
+        if (!DidCollect)
+        {
+            OnBaseInitializeDone();
+            return;
+        }
+        AddCash(SpecimenCash);
+        MoneyPoper.Pop(OnBaseInitializeDone);
+    }
+
+    private void MultiplierPop()
+    {
+        AddCash(0);
+        MoneyPoper.Pop(() => StartRoutine(EndingCoins()));
+    }
+
+    private IEnumerable<Wait> EndingCoins()
+    {
+        yield return Wait.Seconds(BeforeIcons);
+        var share = CurrentCoins / Icons;
+        for (var i = 0; i < Icons; i++)
+        {
+            Pay(share);
+            yield return Wait.Seconds(BetweenIcons);
+        }
+        Pay(CurrentCoins);
+        yield return Wait.Seconds(Pause);
+        MoneyPoper.Owner.SetActive(false);
+        yield return Wait.Seconds(Pause);
+        onFinishedCollectingCoins?.Invoke();
+    }
+
+    private void Pay(int cash)
+    {
+        PlusSystem.CreateAPlusUI(MoneyPoint.Position, cash);
+        AddCash(-cash);
+    }
+}
+
+/// <summary>The plain coins view: a video multiplies the cash by a fixed number.</summary>
+public sealed class EndUI_Coins_NormalRV : EndUI_Coins
+{
+    public required EndUI_RV EndUI_RV { get; init; }
+
+    protected override void OnInitialize() => EndUI_RV.Initialize(OnSetMultiplier, null);
+}
