@@ -72,8 +72,8 @@ public sealed class Game : IDisposable
         MakeCurrent();
         Clock.Advance(realSeconds);
         Input.BeginFrame();
-        Dispatcher.Drain();
         Scene.StartNewComponents();
+        Dispatcher.Drain();
 
         for (var step = 0; step < MaxPhysicsSteps && Clock.BeginPhysicsStep(); step++)
         {
