@@ -135,6 +135,45 @@ public sealed class AgentTests : IDisposable
         Assert.Empty(driver.Scene.Active<SpideyWeb>());
     }
 
+    [Fact]
+    public void The_camera_is_off_for_the_length_of_an_ad()
+    {
+        MoveStrip.Stage(driver, "trails/streak");
+        Msg.FireMsg(new Ads_AdStarted());
+        Assert.Null(Camera.Existing);
+        Msg.FireMsg(new Ads_AdFinished());
+        driver.Step(2);
+        Assert.NotNull(Camera.Existing);
+        Assert.True(Skin.GetInChildren<SkinnedMeshRenderer>()!.UpdateWhenOffscreen);
+    }
+
+    [Fact]
+    public void The_finger_trail_stays_under_a_held_pointer_and_goes_with_its_release()
+    {
+        MoveStrip.Stage(driver, "trails/streak");
+        var finger = SwipeTrail.Instance;
+        driver.Game.Input.SetButton(true, Middle);
+        driver.Run(2);
+        Assert.True(finger.Point.ActiveSelf);
+        Assert.InRange(Vector2.Distance(Middle, Camera.Main.WorldToScreen(finger.Point.Position).AsVector2()), 0, 30);
+        driver.Game.Input.SetButton(false, Middle);
+        driver.Step();
+        Assert.False(finger.Point.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_the_ragdoll_debug_game_a_swipe_throws_the_limp_agent_its_way()
+    {
+        using var debug = new GameDriver(TestGame.Options with { Boot = false, DebugBuild = true });
+        debug.Add("use: studio/managers");
+        Configs.RagdollGameplay = true;
+        MoveStrip.Stage(debug, "trails/streak");
+        debug.Drag(Middle, Middle + new Vector2(200, 0));
+        debug.Run(0.3f);
+        Assert.True(Skin.Find("Hips")!.Position.X < -0.2f);
+        Assert.True(Player.PlayerCanMove);
+    }
+
     [Theory]
     [InlineData(BufferType.CameraColor, BufferType.CameraColor, 1), InlineData(BufferType.CameraColor, BufferType.Custom, 1)]
     [InlineData(BufferType.Custom, BufferType.CameraColor, 1), InlineData(BufferType.Custom, BufferType.Custom, 2)]

@@ -28,7 +28,8 @@ public sealed class Animator : Component
 
     private LayerPlayback[] Layers => layers ??= Bind();
 
-    public SceneObject GetBone(string name) => Owner.Find(name) ?? throw new InvalidOperationException($"{Owner.Path} has no bone '{name}'.");
+    public SceneObject GetBone(string name) =>
+        Owner.Find(name) ?? throw new InvalidOperationException($"{Owner.Path} has no bone '{name}'.");
 
     public AnimatorStateInfo GetStateInfo(int layer = 0) => Layers[layer].Current.Info;
 

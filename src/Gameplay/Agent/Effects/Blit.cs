@@ -14,7 +14,8 @@ public sealed class Blit : RenderFeature
     public override void AddRenderPasses(PassQueue renderer)
     {
         if (Settings.BlitMaterial != null) renderer.EnqueuePass(blitPass ?? Create());
-        else Log.Info($"Missing Blit Material. {nameof(Blit)} blit pass will not execute. Check for missing reference in the assigned renderer.");
+        else Log.Info($"Missing Blit Material. {nameof(Blit)} blit pass will not execute. "
+            + "Check for missing reference in the assigned renderer.");
     }
 }
 

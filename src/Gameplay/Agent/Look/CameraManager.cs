@@ -20,6 +20,8 @@ public sealed class CameraManager : SoleSingleton<CameraManager>
     protected override void OnStart()
     {
         if (Configs.RagdollGameplay) ChildTransform.LocalPosition = RagdollPosition;
+        Msg.AddListener<Ads_AdStarted>(() => Owner.SetActive(false));
+        Msg.AddListener<Ads_AdFinished>(OnAdFinished);
     }
 
     protected override void LateUpdate()
@@ -28,7 +30,8 @@ public sealed class CameraManager : SoleSingleton<CameraManager>
         var position = ChildTransform.Position;
         var target = (agent.Position + Offset) with { Z = position.Z };
         var behind = Maths.InverseLerp(MinDistance, MaxDistance, Vector3.Distance(position, target));
-        ChildTransform.Position = Maths.SmoothDamp(position, target, ref velocity, Maths.Lerp(MinSmoothTime, MaxSmoothTime, behind), Time.Delta);
+        var smoothTime = Maths.Lerp(MinSmoothTime, MaxSmoothTime, behind);
+        ChildTransform.Position = Maths.SmoothDamp(position, target, ref velocity, smoothTime, Time.Delta);
     }
 
     private void OnAdFinished()
