@@ -80,7 +80,6 @@ public sealed class Game : IDisposable
             Physics.Step(Scene, Clock.Delta);
         }
         Clock.EndPhysicsSteps();
-        if (Input.ButtonDown(MouseButton.Left)) PhysicsWorld.Press(Scene, Input.PointerPosition);
 
         Pointer.Update();
         Scene.Run(Phase.Update);

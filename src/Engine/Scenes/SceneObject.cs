@@ -78,6 +78,9 @@ public sealed class SceneObject : Transform
         SurvivesLoads = true;
     }
 
+    /// <summary>Undoes <see cref="KeepAcrossScenes"/>.</summary>
+    public void EndWithScene() => SurvivesLoads = false;
+
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Game.Current.Scene.DestroyLater(this);
 

@@ -54,11 +54,6 @@ public sealed class PointerEvents
         return Admitted(member.Parent, point);
     }
 
-    private static void PressWorld(Vector2 point)
-    {
-        if (Camera.Existing is { } camera && Physics.Raycast(camera.ScreenRay(point), out var hit)) hit.Collider.Owner.Tell(Phase.Press);
-    }
-
     private void Dispatch()
     {
         var point = Input.PointerPosition;
@@ -70,7 +65,7 @@ public sealed class PointerEvents
         if (Input.PointerDown)
         {
             (Pressed, dragArea, drag, dragging) = (Hovered, Handler<DragArea>(hit), new(point, point, default), false);
-            if (hit == null) PressWorld(point);
+            if (hit == null) PhysicsWorld.Press(Game.Current.Scene, point);
             Pressed?.OnPointerDown();
         }
         if (dragArea != null) Follow(dragArea, point);
