@@ -6,8 +6,6 @@ namespace Velto.Desktop;
 /// <summary>Draws a game's frames with OpenGL 3.3. What it holds on the graphics card goes with its window's context.</summary>
 public sealed class GlRenderer
 {
-    private const uint Samples = 4;
-
     private readonly GL gl;
     private readonly Frame frame = new();
     private readonly MeshPass meshes;
@@ -15,20 +13,16 @@ public sealed class GlRenderer
     private readonly PostPass post;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, RenderTarget> targets;
-    private readonly bool software;
     private RenderTarget? scene;
 
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
-
-        // Multisampling is nearly free on a graphics card. In software a filter over the finished picture is much cheaper.
-        software = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         meshes = new MeshPass(gl);
         quads = new QuadPass(gl, Find);
-        post = new PostPass(gl, smoothEdges: software);
+        post = new PostPass(gl);
         textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
-        targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, depth: true, Samples));
+        targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, forScene: true));
     }
 
     /// <summary>Draws the game as it stands, off the screen, at its display's size.</summary>
@@ -52,15 +46,14 @@ public sealed class GlRenderer
         foreach (var view in frame.Views)
         {
             if (view.Target != null) continue;
-            scene = RenderTarget.Sized(scene, gl, (int)(screen.Width * scale), (int)(screen.Height * scale), true, software ? 0 : Samples);
+            scene = RenderTarget.Sized(scene, gl, (int)(screen.Width * scale), (int)(screen.Height * scale), forScene: true);
             if (!drewScene && (view.Background == null || view.Viewport is not { Z: >= 1, W: >= 1 })) Clear(scene.Area, Color.Clear);
             DrawView(view, scene.Area, alphaIsCoverage: false);
             (drewScene, profile) = (true, profile ?? view.Profile);
         }
 
-        if (drewScene) scene!.Resolve();
         if (!drewScene || screen.X > 0 || screen.Y > 0) Clear(screen, Color.Black);
-        if (drewScene) post.Draw(scene!.Texture, profile, screen);
+        if (drewScene) post.Draw(scene!, profile, screen);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

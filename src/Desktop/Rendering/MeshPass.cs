@@ -8,6 +8,9 @@ internal sealed class MeshPass(GL gl)
 {
     private const float ReferenceHeight = 960;
 
+    // A software driver transforms vertices on this thread and fills pixels on others, which start only when it is flushed.
+    private const int IndicesBetweenFlushes = 15_000;
+
     private readonly ShaderProgram rigid = new(gl, "mesh");
     private readonly ShaderProgram skinned = new(gl, "mesh", "SKINNED");
 
@@ -17,6 +20,7 @@ internal sealed class MeshPass(GL gl)
     {
         var blended = draws == view.Blended;
         ShaderProgram? program = null;
+        var unflushed = 0;
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
             var wanted = draw.BoneCount > 0 ? skinned : rigid;
@@ -29,6 +33,9 @@ internal sealed class MeshPass(GL gl)
             var mesh = Meshes[draw.Mesh];
             mesh.Draw();
             if (!blended && draw.Outline is { Width: > 0, Color.A: > 0 } outline) DrawOutline(program, mesh, outline, area);
+            if ((unflushed += draw.Mesh.Indices.Length) < IndicesBetweenFlushes) continue;
+            unflushed = 0;
+            gl.Flush();
         }
         gl.Disable(EnableCap.CullFace);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Velto.Desktop;
 
 /// <summary>Puts the drawn scene on the screen. Edge smoothing, bloom and the screen pass share the one pass of full size.</summary>
-internal sealed class PostPass(GL gl, bool smoothEdges)
+internal sealed class PostPass(GL gl)
 {
     private const int BloomShrink = 4;
 
@@ -14,50 +14,52 @@ internal sealed class PostPass(GL gl, bool smoothEdges)
     private RenderTarget? glow;
     private RenderTarget? halfBlurred;
 
-    public void Draw(GpuTexture scene, PostProfile? profile, Area screen)
+    public void Draw(RenderTarget scene, PostProfile? profile, Area screen)
     {
         gl.BindVertexArray(noVertices);
-        var texel = new Vector2(1f / scene.Width, 1f / scene.Height);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        scene.BindSamples();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        var size = new Vector2(scene.Area.Width, scene.Area.Height);
         var intensity = profile?.Bloom?.Intensity ?? 0;
-        if (intensity > 0) MakeBloom(scene, texel);
+        if (intensity > 0) MakeBloom(size);
 
         var wave = profile?.ScreenPass is { } pass
             ? pass.GetVector("FocalPoint") with { Z = pass.GetFloat("Time"), W = pass.GetFloat("Magnification") }
             : default;
         var finish = Finish(intensity > 0, wave is { Z: > 0, W: not 0 });
         finish.Use();
-        finish.SetSampler("bloom", 1);
         finish.Set("intensity", new Vector4(intensity));
         finish.Set("wave", wave);
-        Cover(screen, finish, scene, texel);
+        Cover(screen, finish, size);
     }
 
-    private void MakeBloom(GpuTexture scene, Vector2 texel)
+    /// <summary>Leaves the bloom bound.</summary>
+    private void MakeBloom(Vector2 sceneSize)
     {
-        var (width, height) = (scene.Width / BloomShrink, scene.Height / BloomShrink);
+        var (width, height) = ((int)sceneSize.X / BloomShrink, (int)sceneSize.Y / BloomShrink);
         glow = RenderTarget.Sized(glow, gl, width, height);
         halfBlurred = RenderTarget.Sized(halfBlurred, gl, width, height);
-        Cover(glow.Area, extract, scene, texel);
-        Cover(halfBlurred.Area, blur, glow.Texture, new(texel.X * BloomShrink, 0));
-        Cover(glow.Area, blur, halfBlurred.Texture, new(0, texel.Y * BloomShrink));
-        gl.ActiveTexture(TextureUnit.Texture1);
+        Cover(glow.Area, extract, sceneSize);
         glow.Texture.Bind();
-        gl.ActiveTexture(TextureUnit.Texture0);
+        Cover(halfBlurred.Area, blur, new(BloomShrink / sceneSize.X, 0));
+        halfBlurred.Texture.Bind();
+        Cover(glow.Area, blur, new(0, BloomShrink / sceneSize.Y));
+        glow.Texture.Bind();
     }
 
     private ShaderProgram Finish(bool bloom, bool wave)
     {
         if (finishes.TryGetValue((bloom, wave), out var program)) return program;
-        string?[] switches = [bloom ? "BLOOM" : null, wave ? "WAVE" : null, smoothEdges ? "SMOOTH" : null];
-        return finishes[(bloom, wave)] = new ShaderProgram(gl, "post", [.. switches.OfType<string>()]);
+        return finishes[(bloom, wave)] = new ShaderProgram(gl, "post", bloom ? "BLOOM" : "NO_BLOOM", wave ? "WAVE" : "NO_WAVE");
     }
 
-    private void Cover(Area area, ShaderProgram program, GpuTexture source, Vector2 texel)
+    private void Cover(Area area, ShaderProgram program, Vector2 measure)
     {
         area.Bind(gl);
         program.Use();
-        program.Set("texel", texel.AsVector4());
-        source.Bind();
+        program.SetSampler("scene", 1);
+        program.Set("measure", measure.AsVector4());
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

@@ -12,59 +12,67 @@ internal readonly record struct Area(uint Framebuffer, int X, int Y, int Width, 
     }
 }
 
-/// <summary>A texture that can be drawn into. With several samples a pixel, it holds the picture once it is resolved.</summary>
+/// <summary>A texture that can be drawn into. One for a scene has depth and four samples a pixel, and must be resolved.</summary>
 internal sealed class RenderTarget : IDisposable
 {
+    private const uint Samples = 4;
+    private const FramebufferTarget Bound = FramebufferTarget.Framebuffer;
+    private const TextureTarget Multisampled = TextureTarget.Texture2DMultisample;
+
     private readonly GL gl;
     private readonly uint resolved;
-    private readonly List<uint> renderbuffers = [];
+    private readonly uint samples;
+    private readonly uint depth;
 
-    public RenderTarget(GL gl, int width, int height, bool depth = false, uint samples = 0)
+    public RenderTarget(GL gl, int width, int height, bool forScene = false)
     {
         this.gl = gl;
         Texture = new GpuTexture(gl, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
-        Area = new Area(samples > 0 ? gl.GenFramebuffer() : resolved, 0, 0, width, height);
+        gl.BindFramebuffer(Bound, resolved = gl.GenFramebuffer());
+        gl.FramebufferTexture(Bound, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+        Area = new Area(forScene ? gl.GenFramebuffer() : resolved, 0, 0, width, height);
+        if (!forScene) return;
+
         Area.Bind(gl);
-        if (samples > 0) Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        if (depth) Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
+        gl.BindTexture(Multisampled, samples = gl.GenTexture());
+        gl.TexImage2DMultisample(Multisampled, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        gl.FramebufferTexture(Bound, FramebufferAttachment.ColorAttachment0, samples, 0);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent32f, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(Bound, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
     public GpuTexture Texture { get; }
     public Area Area { get; }
 
     /// <summary>The given target if it has the size, or else a new one in its place.</summary>
-    public static RenderTarget Sized(RenderTarget? old, GL gl, int width, int height, bool depth = false, uint samples = 0)
+    public static RenderTarget Sized(RenderTarget? old, GL gl, int width, int height, bool forScene = false)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
         if (old != null && (old.Area.Width, old.Area.Height) == (width, height)) return old;
         old?.Dispose();
-        return new RenderTarget(gl, width, height, depth, samples);
+        return new RenderTarget(gl, width, height, forScene);
     }
 
+    /// <summary>Binds the samples themselves, for a shader that averages them on its way.</summary>
+    public void BindSamples() => gl.BindTexture(Multisampled, samples);
+
+    /// <summary>Averages the samples into <see cref="Texture"/>.</summary>
     public void Resolve()
     {
-        if (Area.Framebuffer == resolved) return;
         var (width, height) = (Area.Width, Area.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Area.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    // Deleting what was never made, or twice, is allowed and does nothing.
     public void Dispose()
     {
-        if (Area.Framebuffer != resolved) gl.DeleteFramebuffer(Area.Framebuffer);
+        gl.DeleteFramebuffer(Area.Framebuffer);
         gl.DeleteFramebuffer(resolved);
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        gl.DeleteTexture(samples);
+        gl.DeleteRenderbuffer(depth);
         Texture.Dispose();
-    }
-
-    private void Attach(FramebufferAttachment place, InternalFormat format, uint samples)
-    {
-        renderbuffers.Add(gl.GenRenderbuffer());
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Area.Width, (uint)Area.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
     }
 }

@@ -7,54 +7,39 @@ void main() {
     gl_Position = vec4(at * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
-uniform sampler2D picture, bloom;
-uniform vec4 texel;
+uniform sampler2DMS scene;
+uniform sampler2D bloom;
+uniform vec4 measure; // the scene's size in pixels, or one step of a blur
 uniform vec4 intensity;
-uniform vec4 wave; // its middle, its radius and its strength
+uniform vec4 wave;    // its middle, its radius and its strength
 
 in vec2 at;
 out vec4 pixel;
 
 vec3 glowAt(vec2 offset) {
-    vec4 seen = texture(picture, at + offset * texel.xy);
+    vec4 seen = texelFetch(scene, ivec2(at * measure.xy + offset), 0);
     return seen.rgb * seen.a;
 }
 
 vec3 pairAt(float steps) {
-    return texture(picture, at + texel.xy * steps).rgb + texture(picture, at - texel.xy * steps).rgb;
-}
-
-// Finds the slope of an edge from four neighbours and blurs along it.
-vec3 smoothed(vec2 uv) {
-    vec3 a = texture(picture, uv + texel.xy * vec2(-0.5, -0.5)).rgb;
-    vec3 b = texture(picture, uv + texel.xy * vec2(0.5, -0.5)).rgb;
-    vec3 c = texture(picture, uv + texel.xy * vec2(-0.5, 0.5)).rgb;
-    vec3 d = texture(picture, uv + texel.xy * vec2(0.5, 0.5)).rgb;
-    const vec3 luma = vec3(0.3, 0.55, 0.15);
-    vec2 along = vec2(dot(c + d - a - b, luma), dot(a + c - b - d, luma));
-    vec2 size = abs(along);
-    if (size.x + size.y < 0.04) return (a + b + c + d) * 0.25;
-    along = clamp(along / (min(size.x, size.y) + 0.01), -3.0, 3.0) * texel.xy * 0.3;
-    return (texture(picture, uv + along).rgb + texture(picture, uv - along).rgb) * 0.5;
+    return texture(bloom, at + measure.xy * steps).rgb + texture(bloom, at - measure.xy * steps).rgb;
 }
 
 void main() {
 #if defined(EXTRACT)
-    pixel = vec4((glowAt(vec2(-1.0, -1.0)) + glowAt(vec2(1.0, 1.0))) * 0.5, 1.0);
+    pixel = vec4((glowAt(vec2(-1.0)) + glowAt(vec2(1.0))) * 0.5, 1.0);
 #elif defined(BLUR)
     pixel = vec4(pairAt(0.65) * 0.235 + pairAt(2.45) * 0.175 + pairAt(4.4) * 0.09, 1.0);
 #else
     vec2 uv = at;
 #ifdef WAVE
-    vec2 away = (at - wave.xy) * vec2(texel.y / texel.x, 1.0);
+    vec2 away = (at - wave.xy) * vec2(measure.x / measure.y, 1.0);
     float ring = 1.0 - smoothstep(0.0, 0.08, abs(length(away) - wave.z));
-    uv -= normalize(away + 1e-6) * ring * wave.w * 0.08;
+    uv = clamp(uv - normalize(away + 1e-6) * ring * wave.w * 0.08, 0.0, 0.9999);
 #endif
-#ifdef SMOOTH
-    vec3 seen = smoothed(uv);
-#else
-    vec3 seen = texture(picture, uv).rgb;
-#endif
+    ivec2 place = ivec2(uv * measure.xy);
+    vec3 seen = 0.25 * (texelFetch(scene, place, 0).rgb + texelFetch(scene, place, 1).rgb
+        + texelFetch(scene, place, 2).rgb + texelFetch(scene, place, 3).rgb);
 #ifdef BLOOM
     seen += texture(bloom, uv).rgb * intensity.x * (1.0 - seen * 0.7);
 #endif
