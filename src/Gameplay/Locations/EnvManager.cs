@@ -59,6 +59,7 @@ public sealed class EnvManager : Singleton<EnvManager>
 
     private string CurrentName()
     {
+        if (GameplayManager.SpecificEnvironment()) return GameplayManager.SpecificEnvironmentName();
         return CluesEnabled ? Environments[Index] : EnvSelector.Instance.GetEnvName();
     }
 

@@ -36,11 +36,13 @@ public sealed class WorldMover : Component
         Msg.AddListener<Game_GameStarted>(OnGameStarted);
         Msg.AddListener<Game_GameEnded>(OnGameEnded);
         Msg.AddListener<Player_SwipedMsg>(Hurry);
+        Msg.AddListener<Laser_LaserPassed>(Cruise);
+        Msg.AddListener<LasersDoneMsg>(OnLasersDone);
     }
 
     protected override void Update()
     {
-        CurrentSpeed = Maths.MoveTowards(CurrentSpeed, GoToSpeed, currentSpeedIncrease * Time.Delta);
+        CurrentSpeed = Maths.MoveTowards(CurrentSpeed, GoToSpeed * SpeedManager.Value, currentSpeedIncrease * Time.Delta);
         var at = MovingTransform.LocalPosition;
         MovingTransform.LocalPosition = Maths.MoveTowards(at, at + Forward, CurrentSpeed * Time.Delta);
 
