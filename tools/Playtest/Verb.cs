@@ -27,6 +27,16 @@ public abstract class Verb(string name, string description)
 
     protected abstract Outcome Run(ParseResult arguments, DriverOptions options);
 
+    /// <summary>Quits the game, and prints and claims the errors that it logged.</summary>
+    protected static int QuitAndCountErrors(GameDriver driver)
+    {
+        driver.Quit();
+        foreach (var error in driver.Errors.Distinct().Take(5)) Console.Error.WriteLine(error);
+        var count = driver.Errors.Count;
+        driver.Errors.Clear();
+        return count;
+    }
+
     private int Execute(ParseResult arguments)
     {
         Outcome outcome;

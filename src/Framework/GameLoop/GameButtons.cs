@@ -17,7 +17,11 @@ public sealed class Game_GameStarterButton : ButtonAction
 /// <summary>Leaves the end of the level for the next one.</summary>
 public sealed class Game_RestartGameButton : ButtonAction
 {
-    public override void Press() => Game.Current.Slot<IEndSequence>()?.RestartGame();
+    public override void Press()
+    {
+        if (Game.Current.Slot<IEndSequence>() is { } sequence) sequence.RestartGame();
+        else Msg.QueueMsg(new Game_RestartGame());
+    }
 }
 
 /// <summary>Lets the level window hold the start button back while it fills.</summary>

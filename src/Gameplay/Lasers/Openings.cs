@@ -25,9 +25,11 @@ public sealed class Openings : Component, IDataChecked
     public List<jumpDirection> At(float age)
     {
         var time = age % Period;
-        var open = Open.Concat(Timed.Where(span => span.From <= time && time <= span.To).SelectMany(span => span.Open));
-        return [.. Figure?.Right.X > 0 ? open.Select(Mirror) : open];
+        return AsSeen(Open.Concat(Timed.Where(span => span.From <= time && time <= span.To).SelectMany(span => span.Open)));
     }
+
+    /// <summary>Declared directions as the player has to swipe them.</summary>
+    public List<jumpDirection> AsSeen(IEnumerable<jumpDirection> declared) => [.. Figure?.Right.X > 0 ? declared.Select(Mirror) : declared];
 
     public string? FindFault()
     {

@@ -58,7 +58,7 @@ public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
         agentReady = true;
         if (ended || !IsFTUE() || pending[0] == jumpDirection.None) return;
         CurrentDirection = pending[0];
-        //UI FTUEUI.Instance.Show(CurrentDirection);
+        FTUEUI.Instance.Show(CurrentDirection);
         TimeMaster.SetTime(0);
     }
 
@@ -79,7 +79,7 @@ public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
     {
         if (CurrentDirection == jumpDirection.None) return;
         CurrentDirection = jumpDirection.None;
-        //UI FTUEUI.Instance.Hide();
+        FTUEUI.Instance.Hide();
         TimeMaster.FixTime();
     }
 }

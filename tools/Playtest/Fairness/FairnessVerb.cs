@@ -1,0 +1,21 @@
+using System.CommandLine;
+
+namespace Velto.Playtest;
+
+/// <summary>Plays every laser and prop against every move.</summary>
+public sealed class FairnessVerb() : Verb("fairness", "Plays every laser and prop against every move.")
+{
+    private readonly Option<string> only = new("--only") { Description = "Just the files whose name holds this.", DefaultValueFactory = _ => "" };
+
+    protected override void Describe(Command command) => command.Add(only);
+
+    protected override Outcome Run(ParseResult arguments, DriverOptions options)
+    {
+        var fairness = new Fairness(options);
+        fairness.Templates.RemoveAll(file => !file.Contains(arguments.GetRequiredValue(only)));
+        var faults = fairness.FindFaults();
+        faults.ForEach(Console.Error.WriteLine);
+        var moves = fairness.MoveSets.Count * SwipeSector.All.DistinctBy(sector => sector.Slot).Count();
+        return new Outcome(faults.Count == 0, new { templates = fairness.Templates.Count, moves, faults });
+    }
+}

@@ -1,0 +1,63 @@
+namespace Velto.Playtest;
+
+/// <summary>One picture of the tour.</summary>
+/// <param name="Level">The level that the player has reached.</param>
+/// <param name="Reach">Plays from the first game scene to the moment of the picture.</param>
+/// <param name="Save">Whatever else the player's save holds.</param>
+public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<Store>? Save = null, params string[] Settings)
+{
+    private static readonly string[] Locations = ["office", "hotel", "servers", "museum", "prison", "sewers"];
+
+    public static IReadOnlyList<TourStop> All { get; } =
+    [
+        new("tutorial", Level: 0, bot => Show(bot, () => Swiping.Hint != null, thenSeconds: 0.8f)),
+        new("landing", Level: 2, bot => bot.Driver.Run(2)),
+        new("slow-motion", Level: 2, bot => Show(bot, () => Time.Scale is > 0 and < 1, thenSeconds: 0.4f)),
+        new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
+        new("clue", Level: 1, bot => Show(bot, () => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
+        new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
+        .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index))),
+    ];
+
+    public GameDriver Launch(DriverOptions options) => new(options with
+    {
+        Settings = [.. options.Settings, .. Settings],
+        Save = store =>
+        {
+            store.SetInt("CurrentLevel", Level);
+            Save?.Invoke(store);
+        },
+    });
+
+    public void Play(GameDriver driver)
+    {
+        driver.RunToGameScene();
+        Reach(new Bot(driver));
+    }
+
+    private static void Show(Bot bot, Func<bool> moment, float thenSeconds)
+    {
+        bot.PlayUntil(moment);
+        bot.Driver.Run(thenSeconds);
+    }
+
+    private static void Finish(Bot bot, bool win, float thenSeconds)
+    {
+        bot.PlayLevel(win);
+        bot.Driver.Run(thenSeconds);
+    }
+
+    private static void AtThirdLaser(Bot bot)
+    {
+        var passed = 0;
+        Msg.AddListener<Laser_LaserPassed>(() => passed++);
+        bot.PlayUntil(() => passed == 2);
+        bot.Driver.WaitForLaser();
+    }
+
+    private static Action<Store> InLocation(int index) => store =>
+    {
+        store.SetInt("EnvManager_CurrentIndex", index);
+        store.SetInt("Props_DidViewFTUE", 1);
+    };
+}

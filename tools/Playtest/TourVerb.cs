@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Velto.Playtest;
+
+/// <summary>Plays to each stop of the tour, and saves a picture of it.</summary>
+public sealed class TourVerb() : Verb("tour", "Plays to each screen and location and saves a picture of it.")
+{
+    private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string[]> only = new("--only") { Description = "Just the stops whose name begins so; repeatable." };
+
+    protected override void Describe(Command command)
+    {
+        command.Add(folder);
+        command.Add(only);
+    }
+
+    protected override Outcome Run(ParseResult arguments, DriverOptions options)
+    {
+        using var photographer = new Photographer();
+        var wanted = arguments.GetValue(only) is [_, ..] beginnings ? beginnings : [""];
+        var (pictures, errors) = (0, 0);
+        foreach (var stop in TourStop.All.Where(stop => wanted.Any(stop.Name.StartsWith)))
+        {
+            using var driver = stop.Launch(options);
+            try
+            {
+                stop.Play(driver);
+            }
+            catch (PlaytestException lost)
+            {
+                // The picture of where it got to is the best clue to why.
+                driver.Errors.Add($"{stop.Name}: {lost.Message}");
+            }
+            photographer.Save(driver.Game, Path.Combine(arguments.GetRequiredValue(folder), $"{stop.Name}.png"));
+            pictures++;
+            errors += QuitAndCountErrors(driver);
+        }
+        return new Outcome(errors == 0, new { pictures, errors });
+    }
+}
