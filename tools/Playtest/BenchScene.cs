@@ -9,5 +9,14 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
     public static IReadOnlyList<BenchScene> All { get; } =
     [
         new("landing", Level: 3),
+        new("agency", Level: 3, Reach: driver => EnterAgency(driver, upgrades: 3)),
     ];
+
+    private static void EnterAgency(GameDriver driver, int upgrades)
+    {
+        ShopItemsHolder.Instance.UnlockEverything(withSpecial: true);
+        foreach (var data in Agency.Instance.Datas) data.UpgradeIndex = upgrades;
+        Agency.GoToAgency();
+        driver.Step(5);
+    }
 }

@@ -1,0 +1,58 @@
+namespace Velto.Meta;
+
+/// <summary>Pans the camera over the floor, so that the room follows the finger.</summary>
+public sealed class Agency_Camera : Component
+{
+    private const float GrabDepth = 20;
+
+    public required SceneObject MinX { get; init; }
+    public required SceneObject MaxX { get; init; }
+    public required SceneObject MinZ { get; init; }
+    public required SceneObject MaxZ { get; init; }
+
+    private Vector3 resetCamera;
+    private Vector3 origin;
+    private bool drag;
+
+    protected override void OnStart() => resetCamera = Camera.Main.Owner.Position;
+
+    protected override void Update()
+    {
+        var began = !drag;
+        drag = Input.PointerHeld;
+        if (!drag) return;
+
+        var camera = Camera.Main;
+        var point = camera.ScreenToWorld(Input.PointerPosition, GrabDepth);
+        if (began) origin = point;
+        var wanted = origin - (point - camera.Owner.Position);
+        camera.Owner.Position = new(
+            Math.Clamp(wanted.X, MinX.Position.X, MaxX.Position.X), resetCamera.Y, Math.Clamp(wanted.Z, MinZ.Position.Z, MaxZ.Position.Z));
+    }
+}
+
+/// <summary>Swings the camera left and right with the finger.</summary>
+public sealed class Agency_Camera_Rotate : Component
+{
+    private const float Tilt = 15;
+
+    // The pointer's movement axis counts a tenth for each reference pixel, and the camera turns two degrees against it.
+    private const float DegreesPerPixel = 0.1f * -2;
+
+    public required float MinRotation { get; init; }
+    public required float MaxRotation { get; init; }
+
+    private float lastX;
+
+    protected override void Update()
+    {
+        var moved = Input.PointerDown ? 0 : (Input.PointerPosition.X - lastX) / Canvas.Scale;
+        lastX = Input.PointerPosition.X;
+        if (!Input.PointerHeld) return;
+
+        var camera = Camera.Main.Owner;
+        var yaw = camera.EulerAngles.Y;
+        var rot = (yaw > 200 ? yaw - 360 : yaw) + moved * DegreesPerPixel;
+        camera.EulerAngles = new(Tilt, Math.Clamp(rot, MinRotation, MaxRotation), 0);
+    }
+}
