@@ -31,6 +31,31 @@ public sealed class DeathTests
         Assert.DoesNotContain(Officers(game), officer => officer.ActiveSelf);
     }
 
+    public static TheoryData<string> Skins => [.. TestGame.Options.Data.Names().Where(name => name.StartsWith("characters/skins/"))];
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void Every_skin_has_the_same_hit_shapes_and_can_be_cut_and_felled(string skin)
+    {
+        foreach (var (marker, pieces) in new[] { ("Blade", 2), ("DefaultTackle", 0) })
+        {
+            using var game = TestGame.AtLevel(4);
+            var plain = HitShapes();
+            game.Scene.FindAll<CharacterSelector>()[0].SelectCharacter(game.Game.Assets.Load<Template>(skin));
+            game.Step(2);
+            Assert.Equal(plain, HitShapes());
+
+            Msg.QueueMsg(new Game_StartGame());
+            game.Run(1);
+            Throw(game, 1.1f, $"{Bar}, {marker}");
+            game.Run(0.9f);
+            Assert.Equal((true, pieces), (GameManager.Instance.GameEnded, Pieces(game).Count));
+        }
+
+        static List<(Vector3, Vector3, float)> HitShapes() =>
+            [.. PlayerController.Instance.PlayerMain!.GetAllInChildren<CapsuleCollider>().Select(shape => (shape.From, shape.To, shape.Radius))];
+    }
+
     [Fact]
     public void A_seed_replays_the_same_fall()
     {

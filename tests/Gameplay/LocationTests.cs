@@ -95,6 +95,22 @@ public sealed class LocationTests
     }
 
     [Fact]
+    public void AClueThatSeveralLimbsTouchIsCollectedOnceAndLeavesItsSparkle()
+    {
+        using var game = TestGame.AtLevel(1);
+        var collected = new List<CollectibleType>();
+        Msg.AddListener<Collectible_SpecimenCollected>(message => collected.Add(message.MyType));
+        var pickup = Here.GetData().GetCollectible()!.Instantiate(PlayerController.Instance.Owner.Position + Vector3.UnitY, Quaternion.Identity);
+        var clue = pickup.Require<Collectible>();
+        game.Step(6);
+
+        Assert.Equal([clue.Type], collected);
+        Assert.False(pickup.IsAlive);
+        Assert.NotEqual(0, clue.Effect.ParticleCount);
+        Assert.Equal(50, Here.GetData().GetEnvironmentNextPercentage());
+    }
+
+    [Fact]
     public void EveryKindOfClueIsInACatalogueWithItsOwnPickup()
     {
         using var game = TestGame.AtLevel(1);
