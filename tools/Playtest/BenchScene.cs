@@ -8,15 +8,18 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
 {
     public static IReadOnlyList<BenchScene> All { get; } =
     [
-        new("landing", Level: 3),
-        new("agency", Level: 3, Reach: driver => EnterAgency(driver, upgrades: 3)),
+        new("landing", Level: 2),
+        new("level", Level: 12, Play: driver => new Bot(driver).PlayLevel()),
+        new("cut", Level: 2, Play: driver => new Bot(driver).PlayLevel(win: false)),
+        FromTour("agency-finished"),
     ];
 
-    private static void EnterAgency(GameDriver driver, int upgrades)
-    {
-        ShopItemsHolder.Instance.UnlockEverything(withSpecial: true);
-        foreach (var data in Agency.Instance.Datas) data.UpgradeIndex = upgrades;
-        Agency.GoToAgency();
-        driver.Step(5);
-    }
+    public TourStop Start { get => field ?? new(Name, Level, bot => Reach?.Invoke(bot.Driver)); private init; }
+
+    public static BenchScene Named(string name) => All.FirstOrDefault(scene => scene.Name == name) ?? FromTour(name);
+
+    /// <summary>Times whatever follows a picture of the tour.</summary>
+    private static BenchScene FromTour(string name) => TourStop.All.FirstOrDefault(stop => stop.Name == name) is { } stop
+        ? new(name, stop.Level) { Start = stop }
+        : throw new PlaytestException($"There is no scene '{name}'{Spelling.Suggest(name, TourStop.All.Select(known => known.Name))}.");
 }

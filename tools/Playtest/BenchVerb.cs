@@ -9,7 +9,7 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
     private const int WarmUpFrames = 30;
 
     private readonly Option<int> frames = new("--frames") { Description = "Frames timed in a scene.", DefaultValueFactory = _ => 300 };
-    private readonly Option<string[]> only = new("--scene") { Description = "Times only this scene; repeatable." };
+    private readonly Option<string[]> only = new("--scene") { Description = "Times only this scene, or stop of the tour; repeatable." };
     private readonly Option<string?> pictures = new("--out") { Description = "A folder for each scene's last frame." };
 
     protected override void Describe(Command command)
@@ -21,19 +21,13 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
 
     protected override Outcome Run(ParseResult arguments, DriverOptions options)
     {
-        var wanted = arguments.GetValue(only) ?? [];
-        if (wanted.Except(BenchScene.All.Select(scene => scene.Name)).FirstOrDefault() is { } unknown)
-        {
-            throw new PlaytestException($"There is no scene '{unknown}'{Spelling.Suggest(unknown, BenchScene.All.Select(scene => scene.Name))}.");
-        }
-
+        var scenes = arguments.GetValue(only) is [_, ..] names ? [.. names.Distinct().Select(BenchScene.Named)] : BenchScene.All;
         using var window = new Window(WindowSize.Reference);
         Window.WaitForMonitor(false);
         var (startMs, reloadMs) = TimeLoading(window, options);
         var count = Math.Max(1, arguments.GetValue(frames));
         var empty = Enumerable.Range(0, count).Select(_ => Milliseconds(() => Show(window, null))).ToList();
-        var timed = BenchScene.All.Where(scene => wanted.Length == 0 || wanted.Contains(scene.Name))
-            .ToDictionary(scene => scene.Name, scene => TimeScene(scene, window, options, count, arguments.GetValue(pictures)));
+        var timed = scenes.ToDictionary(scene => scene.Name, scene => TimeScene(scene, window, options, count, arguments.GetValue(pictures)));
 
         var all = timed.Values.SelectMany(samples => samples).ToList();
         return new Outcome(true, new
@@ -43,6 +37,8 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
             {
                 p50 = Percentile(pair.Value.Select(sample => sample.FrameMs), 50),
                 p99 = Percentile(pair.Value.Select(sample => sample.FrameMs), 99),
+                logicMs = Math.Round(pair.Value.Average(sample => sample.LogicMs), 3),
+                bytesPerFrame = (long)pair.Value.Average(sample => sample.Bytes),
             }),
             logicMs = Math.Round(all.Average(sample => sample.LogicMs), 3),
             bytesPerFrame = (long)all.Average(sample => sample.Bytes),
@@ -80,21 +76,20 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
 
     private static List<Sample> TimeScene(BenchScene scene, Window window, DriverOptions options, int count, string? folder)
     {
-        using var driver = new GameDriver(options with { Save = store => store.SetInt("CurrentLevel", scene.Level) });
-        driver.RunToGameScene();
-        scene.Reach?.Invoke(driver);
+        using var driver = scene.Start.Launch(options);
+        scene.Start.Play(driver);
         for (var i = 0; i < WarmUpFrames; i++) Show(window, driver.Game);
 
-        // The scene's player steps the game itself, so frames are timed from one step's end to the next one's.
+        // The scene's player steps the game itself, and what it does between the steps is not timed.
         var samples = new List<Sample>(count * 2);
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        long began = 0, allocated = 0;
+        driver.Stepping += () => (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         driver.Stepped += () =>
         {
             var logic = Stopwatch.GetElapsedTime(began);
             Show(window, driver.Game);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             samples.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic.TotalMilliseconds, bytes));
-            (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         };
         while (samples.Count < count)
         {

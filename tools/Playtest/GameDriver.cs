@@ -53,6 +53,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>The error lines that nobody has claimed. Any left at the end fail the run.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -61,6 +64,7 @@ public sealed class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(Clock.FrameSeconds));
+            Stepping?.Invoke();
             Game.Step(Clock.FrameSeconds);
             Stepped?.Invoke();
         }

@@ -16,6 +16,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
         new("clue", Level: 1, bot => Show(bot, () => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
+        new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
+        new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
         .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index))),
     ];
 
@@ -45,6 +47,15 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
     {
         bot.PlayLevel(win);
         bot.Driver.Run(thenSeconds);
+    }
+
+    private static void EnterAgency(Bot bot, int upgrades)
+    {
+        ShopItemsHolder.Instance.UnlockEverything(withSpecial: true);
+        ResourceManager.Instance.AddResource(ResourceType.Cash, 250);
+        foreach (var data in Agency.Instance.Datas) data.UpgradeIndex = upgrades;
+        Agency.GoToAgency();
+        bot.Driver.Run(1);
     }
 
     private static void AtThirdLaser(Bot bot)

@@ -9,9 +9,6 @@ public class Texture(int width, int height, byte[]? pixels)
     /// <summary>Null for a picture that lives only on the graphics card.</summary>
     public byte[]? Pixels { get; } = pixels;
 
-    /// <summary>False for a picture that is shown at about its own size, and so needs no smaller copies.</summary>
-    public bool Mipmapped { get; init; } = true;
-
     /// <summary>Raised by whoever writes to the pixels, so that the renderer uploads them again.</summary>
     public int Version { get; set; }
 }

@@ -45,7 +45,7 @@ internal sealed class Atlas
         paint(canvas, kind, form);
         pixels += width * height;
         return patches[(kind, form)] = Math.Max(width, height) > LargestPacked
-            ? Patch.Whole(new Texture(width, height, bitmap.Bytes) { Mipmapped = false })
+            ? Patch.Whole(new Texture(width, height, bitmap.Bytes))
             : Pack(bitmap);
     }
 
@@ -54,7 +54,7 @@ internal sealed class Atlas
         if (left + bitmap.Width + Gap > PageSize) (left, top, shelfHeight) = (Gap, top + shelfHeight + Gap, 0);
         if (page == null || top + bitmap.Height + Gap > PageSize)
         {
-            page = new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]) { Mipmapped = false };
+            page = new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]);
             (left, top, shelfHeight) = (Gap, Gap, 0);
         }
 
