@@ -18,7 +18,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
-        .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index))),
+        .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index % 3, AtThirdLaser, InLocation(index))),
     ];
 
     public GameDriver Launch(DriverOptions options) => new(options with
