@@ -9,7 +9,7 @@ public sealed class Key_CollectedMsg(Vector3 position) : Message
     public Vector3 Position => position;
 }
 
-/// <summary>A chest screen has opened, for the so-manieth time ever.</summary>
+/// <summary>A chest screen has opened, and this is how often it has ever done so.</summary>
 public sealed class Key_OpenChestMenu(int openCount) : Message
 {
     public int OpenCount => openCount;
@@ -25,4 +25,11 @@ public sealed class Key_NoThanksMsg(int watchedAd) : Message
 public sealed class Key_AnotherThreeKeysMsg(int watchAdCount) : Message
 {
     public int WatchAdCount => watchAdCount;
+}
+
+/// <summary>Starts a visit of the chests. The first reward is the best.</summary>
+public sealed class Chest_OpenMenuMsg(IReadOnlyList<Reward> rewards, Action onDone) : Message
+{
+    public IReadOnlyList<Reward> Rewards => rewards;
+    public Action OnDone => onDone;
 }

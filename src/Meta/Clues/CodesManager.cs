@@ -1,11 +1,15 @@
 namespace Velto.Meta;
 
 /// <summary>What opens one vault.</summary>
-public sealed class Code : Asset
+public sealed class Code : Asset, IDataChecked
 {
     public string CodeString { get; init; } = "";
     public required string PinCode { get; init; }
     public Reward? Reward { get; init; }
+
+    string? IDataChecked.FindFault() => PinCode.Length <= DecipherSafe.CodeLength && PinCode.All(char.IsAsciiDigit)
+        ? null
+        : $"the keypad takes at most {DecipherSafe.CodeLength} digits, so '{PinCode}' could never be typed";
 }
 
 /// <summary>The vaults' codes, in order, and which of them is next.</summary>

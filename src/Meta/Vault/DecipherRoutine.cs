@@ -1,0 +1,88 @@
+namespace Velto.Meta;
+
+/// <summary>Leads through the vault: the walk-in, the code, the door and the rewards, each step starting the next.</summary>
+public sealed class DecipherRoutine : Singleton<DecipherRoutine>, IVault
+{
+    /// <summary>The room and its screen, built only for a visit.</summary>
+    public required Template Vault { get; init; }
+    public required DecipherRewards DecipherRewards { get; init; }
+
+    private VaultSet set = null!;
+    private SceneObject character = null!;
+    private bool started;
+
+    public Reward? CurrentReward { get; private set; }
+
+    public void StartDecipherScene()
+    {
+        // The vault button can be pressed again until the transition covers it.
+        if (started) return;
+        started = true;
+        Msg.QueueMsg(new Decipher_StartedMsg());
+        Msg.QueueMsg(new OneMenu_MenuOpened("Decipher Started"));
+        Msg.QueueMsg(new Decipher_Msg("Open"));
+        if (Settings.Get<bool>("Decipher_SkipScene"))
+        {
+            Build();
+            OnDoorOpen();
+        }
+        else
+        {
+            TransitionScreen.Instance.StartTransition(EnterRoom, WalkIn);
+        }
+    }
+
+    public void GiveRewards() => DecipherRewards.GiveRewards(give: true);
+
+    private void Build() => set = Vault.Instantiate().Require<VaultSet>();
+
+    private void EnterRoom()
+    {
+        UIManager.Instance.TurnOff();
+        FullEnvironmentSelector.Instance.TurnOff();
+        Build();
+        set.SafeScene.SetActive(true);
+        character = ShopItemsHolder.Instance.ViewOf(ShopItemType.Skin).Instantiate(set.CharacterSpawnPoint);
+        character.Require<PlayerTrail>().DisableTrails();
+        DecipherSafe.Instance.Initialize();
+    }
+
+    private void WalkIn()
+    {
+        set.DecipherUI.Open();
+        character.Require<Animator>().SetBool("Walk", true);
+        set.PlayerMover.MovePlayer();
+        set.CameraMover.MoveToPin(AskForCode);
+    }
+
+    private void AskForCode()
+    {
+        Msg.QueueMsg(new Decipher_Msg("Before Show Code"));
+        set.DecipherUI.ShowCode();
+        DecipherSafe.Instance.WaitForCode(OnRightCode);
+    }
+
+    private void OnRightCode(Reward? reward)
+    {
+        Msg.QueueMsg(new Decipher_Msg("Show Code Complete"));
+        set.DecipherUI.HideCode();
+        CurrentReward = reward;
+        set.CameraMover.MoveToViewSafe(() => set.SafeDoor.OpenDoor(OnDoorOpen));
+    }
+
+    private void OnDoorOpen() => StartRoutine(DecipherRewards.ActivateCoroutine(set.DecipherUI.ShowRewards));
+}
+
+/// <summary>The parts of the vault's template that the routine drives.</summary>
+public sealed class VaultSet : Component
+{
+    public required SceneObject SafeScene { get; init; }
+    public required DecipherScene_UI DecipherUI { get; init; }
+    public required SceneObject CharacterSpawnPoint { get; init; }
+    public required DecipherPlayerMover PlayerMover { get; init; }
+    public required DecipherCameraMover CameraMover { get; init; }
+    public required DecipherSafeDoor SafeDoor { get; init; }
+}
+
+/// <summary>Marks the vault's camera.</summary>
+public sealed class SafeSceneCamera : Singleton<SafeSceneCamera>;
