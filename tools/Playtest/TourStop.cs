@@ -15,10 +15,12 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("slow-motion", Level: 2, bot => Show(bot, () => Time.Scale is > 0 and < 1, thenSeconds: 0.4f)),
         new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
         new("clue", Level: 1, bot => Show(bot, () => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
+        new("prop", Level: 3, bot => Show(bot, () => Swiping.Hint != null, thenSeconds: 0.8f)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
-        .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index % 3, AtThirdLaser, InLocation(index))),
+        .. Locations.Select((name, index) =>
+            new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
     ];
 
     public GameDriver Launch(DriverOptions options) => new(options with

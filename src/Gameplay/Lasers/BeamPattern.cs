@@ -17,10 +17,9 @@ public sealed class BeamPattern : Component
     {
         var mirrored = Symmetric ? Lines.Select(line => line.Select(point => point with { X = -point.X }).ToArray()) : [];
         var lines = Lines.Concat(mirrored).ToList();
-        var legs = lines.SelectMany(line => line.Zip(line.Skip(1)));
 
         // A leg that is its own mirror image is laid once.
-        foreach (var (from, to) in legs.DistinctBy(leg => (leg.First + leg.Second, leg.First * leg.Second, leg.First.X * leg.Second.Y + leg.Second.X * leg.First.Y)))
+        foreach (var (from, to) in lines.SelectMany(line => line.Zip(line.Skip(1), LeftToRight)).Distinct())
         {
             var beam = Place(Beam, (from + to) / 2);
             beam.LocalEulerAngles = Vector3.UnitZ * MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.RadiansToDegrees;
@@ -28,6 +27,8 @@ public sealed class BeamPattern : Component
         }
         foreach (var point in lines.SelectMany(line => line).Distinct()) Place(Emitter, point);
     }
+
+    private static (Vector2, Vector2) LeftToRight(Vector2 a, Vector2 b) => a.X <= b.X ? (a, b) : (b, a);
 
     private SceneObject Place(Template part, Vector2 at)
     {

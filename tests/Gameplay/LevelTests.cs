@@ -1,0 +1,123 @@
+namespace Velto.Tests;
+
+public sealed class LevelTests
+{
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 4)]
+    public void TheLastLaserWinsTheLevelAndEveryOtherFillsTheBar(bool clues, int lasers)
+    {
+        using var game = TestGame.AtLevel(2, $"Clues_Enabled={clues}");
+
+        new Bot(game).PlayLevel();
+
+        Assert.True(GameManager.Instance.DidWin);
+        Assert.Equal(lasers, game.Scene.FindAll<LaserMovement>().Count);
+        var sections = game.Scene.FindAll<FillBarSection>().Where(section => section.Owner.ActiveSelf);
+        Assert.Equal([.. Enumerable.Repeat(true, lasers - 1), false], sections.Select(section => section.FilledImage.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    public void SlowMotionFollowsItsSettingInReverseButNeverMissesTheEndingLaser(bool setting, int times)
+    {
+        using var game = TestGame.AtLevel(2, $"Lasers_SlowMo={setting}");
+        var switches = 0;
+        Msg.AddListener<SlowMo_Switch>(() => switches += Time.Scale < 1 ? 1 : 0);
+
+        new Bot(game).PlayLevel();
+
+        Assert.Equal((times, 1f), (switches, Time.Scale));
+    }
+
+    [Fact]
+    public void ACutEndsTheLasersAndDropsTheLowerHalfOfThePraise()
+    {
+        using var game = TestGame.AtLevel(2);
+
+        new Bot(game).PlayLevel(win: false);
+        var spawned = game.Scene.FindAll<LaserMovement>().Count;
+        game.Run(1.5f);
+
+        Assert.False(GameManager.Instance.DidWin);
+        Assert.Equal(spawned, game.Scene.FindAll<LaserMovement>().Count);
+        var pieces = game.Scene.FindAll<FeedBackText>()[^1].Text.Owner.Children;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.Equal(piece.Name.EndsWith("Lower"), piece.LocalPosition.Y < -0.5f));
+    }
+
+    [Theory]
+    [InlineData("Lasers_Custom=true", 5)]
+    [InlineData("Lasers_Custom=false", 5)]
+    [InlineData("Clues_Enabled=false", 4)]
+    public void LevelZeroHintsEveryLaserAndTakesNoOtherSwipe(string setting, int lasers)
+    {
+        using var game = TestGame.AtLevel(0, setting);
+        for (var i = 0; i < lasers; i++)
+        {
+            game.RunUntil(() => Swiping.Hint != null);
+            var hint = Swiping.Hint!.Value;
+            foreach (var wrong in Swiping.Others([hint])) game.Swipe(wrong);
+            game.Step(3);
+            Assert.Equal((0f, hint), (Time.Scale, Swiping.Hint));
+            game.Swipe(hint);
+            game.RunUntil(() => Time.Scale > 0, timeout: 0.1f);
+        }
+
+        game.RunUntil(() => GameManager.Instance.GameEnded);
+        game.Run(2);
+        Assert.Equal((true, 1f), (GameManager.Instance.DidWin, Time.Scale));
+    }
+
+    [Fact]
+    public void ALevelThatEndsUnderAHintGetsItsTimeBack()
+    {
+        using var game = TestGame.AtLevel(0);
+        game.RunUntil(() => Time.Scale == 0);
+
+        game.PressKeys(Key.LeftControl, Key.W);
+
+        game.RunUntil(() => Time.Scale == 1, timeout: 0.1f);
+    }
+
+    [Fact]
+    public void OnlyTheFirstPropEverIsHinted()
+    {
+        using var game = TestGame.AtLevel(3);
+        var hinted = new HashSet<LaserMovement>();
+        game.Stepped += () =>
+        {
+            if (Swiping.Hint != null && Swiping.NextLaser is { } laser) hinted.Add(laser);
+        };
+
+        new Bot(game).PlayLevel();
+        Assert.True(GameManager.Instance.DidWin);
+        game.Relaunch();
+        new Bot(game).PlayLevel();
+
+        Assert.NotNull(Assert.Single(hinted).Owner.Get<PropFTUE>());
+    }
+
+    [Fact]
+    public void AHintAskedForWhileTheAgentIsReadyIsShownAtOnce()
+    {
+        using var game = TestGame.AtLevel(2);
+        new Bot(game).PlayUntil(() => Swiping.NextLaser != null);
+        game.Step(2);
+
+        PropsManager.RequestFTUE(jumpDirection.Left);
+
+        Assert.Equal(jumpDirection.Left, Swiping.Hint);
+    }
+
+    [Fact]
+    public void AShutterTellsByItsNameWhichStateWasMet()
+    {
+        using var game = TestGame.AtLevel(2);
+        var laser = game.Add("use: lasers/trapdoor");
+
+        game.RunUntil(() => laser.Name == "Trapdoor Open");
+        game.RunUntil(() => laser.Name == "Trapdoor Close");
+    }
+}
