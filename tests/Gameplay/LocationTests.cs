@@ -79,6 +79,16 @@ public sealed class LocationTests
     }
 
     [Fact]
+    public void AVipLevelIsPlayedInItsOwnLocationAndKeepsTheMission()
+    {
+        using var game = TestGame.AtLevel(8, "VipLevel_Name=Squid");
+        var before = game.Game.Store.GetString(MissionKey);
+        VipManager.ActivateVip();
+        game.Step(5);
+        Assert.Equal(("Sp 2. Squid", before), (Here.Name, game.Game.Store.GetString(MissionKey)));
+    }
+
+    [Fact]
     public void WithoutCluesTheFirstLocationLastsTwoWinsAndLaterOnesAsSet()
     {
         using var game = TestGame.AtLevel(1, "Clues_Enabled=false", "Env_MaxLevelsPerEnv=3");

@@ -35,6 +35,30 @@ public sealed class TourVerb() : Verb("tour", "Plays to each screen and location
             pictures++;
             errors += QuitAndCountErrors(driver);
         }
+        if (wanted.Any("skins".StartsWith))
+        {
+            errors += SaveSkins(photographer, options, Path.Combine(arguments.GetRequiredValue(folder), "skins.png"));
+            pictures++;
+        }
         return new Outcome(errors == 0, new { pictures, errors });
+    }
+
+    private static int SaveSkins(Photographer photographer, DriverOptions options, string file)
+    {
+        var (sheet, errors) = (new List<Texture>(), 0);
+        foreach (var skin in options.Data.Names().Where(name => name.StartsWith("characters/skins/")))
+        {
+            using var driver = new GameDriver(options with { Boot = false });
+            (driver.Game.Display.Width, driver.Game.Display.Height) = (240, 400);
+            driver.Add("use: studio/managers");
+            driver.Add("use: studio/camera");
+            var body = driver.Add($"use: {skin}");
+            driver.Step(3);
+            LookVerb.Frame(Camera.Main, Portrait.BoundsOf(body), new Vector3(12, 205, 0));
+            sheet.Add(photographer.Take(driver.Game));
+            errors += QuitAndCountErrors(driver);
+        }
+        Photographer.Save(sheet, file, columns: 8);
+        return errors;
     }
 }

@@ -48,7 +48,10 @@ public static class Lathe
         var y = height / 2;
         if (round <= 0) return Turn([.. new Vector2[] { new(0, -y), new(bottom, -y), new(top, y), new(0, y) }.Distinct()], sides, arc);
         Vector2[] profile =
-            [new(0, -y), new(bottom - round, -y), new(bottom, round - y), new(top, y - round), new(MathF.Max(top - round, 0), y), new(0, y)];
+        [
+            new(0, -y), new(bottom - round, -y), new(bottom, round - y),
+            new(top, y - round), new(MathF.Max(top - round, 0), y), new(0, y),
+        ];
         return Turn([.. profile.Distinct()], sides, arc, crease: 70);
     }
 

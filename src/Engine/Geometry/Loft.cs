@@ -6,7 +6,7 @@ public readonly record struct LoftRing(Vector3 Centre, Vector2 Radii, Color? Col
 /// <summary>A closed skin over a run of rings, each square to the path through their centres.</summary>
 public static class Loft
 {
-    /// <summary>The first radius lies along x (along y on a path that starts along x). Squareness runs from 0, round, to 1, a box.</summary>
+    /// <summary>The first radius lies along x (along y on a path that starts along x). A squareness of 1 is a box.</summary>
     public static Surface Skin(IReadOnlyList<LoftRing> rings, int sides, float squareness = 0)
     {
         var surface = new Surface();
@@ -63,7 +63,8 @@ public static class Loft
         {
             var along = (float)i / steps;
             var size = Vector3.Max(Spline.Through(radii, along), Vector3.Zero);
-            result.Add(rings[(i + steps / 2) / steps] with { Centre = Spline.Through(centres, along), Radii = new Vector2(size.X, size.Y) });
+            var nearest = rings[(i + steps / 2) / steps];
+            result.Add(nearest with { Centre = Spline.Through(centres, along), Radii = new Vector2(size.X, size.Y) });
         }
         return result;
     }

@@ -30,12 +30,15 @@ internal sealed class Model(Surface surface)
 
     public Mesh Bake()
     {
-        var vertices = surface.Points.Select(point => new Vertex(point.Position, point.Normal, point.Color ?? Color.White, point.Glow)).ToArray();
+        var vertices = surface.Points
+            .Select(point => new Vertex(point.Position, point.Normal, point.Color ?? Color.White, point.Glow))
+            .ToArray();
         foreach (var tint in Tints) Apply(tint, vertices);
 
-        var bones = surface.Points.SelectMany(point => new[] { point.Bones.First, point.Bones.Second }).OfType<string>().Distinct().ToList();
+        var blends = surface.Points.ConvertAll(point => point.Bones);
+        var bones = blends.SelectMany(blend => new[] { blend.First, blend.Second }).OfType<string>().Distinct().ToList();
         if (bones.Count == 0) return new Mesh(vertices, [.. surface.Indices]);
-        var weights = surface.Points.Select(point => new BoneWeights(Index(point.Bones.First), Index(point.Bones.Second), point.Bones.Share));
+        var weights = blends.Select(blend => new BoneWeights(Index(blend.First), Index(blend.Second), blend.Share));
         return new Mesh(vertices, [.. surface.Indices], [.. weights]) { BoneNames = bones };
 
         int Index(string? bone) => bone == null ? 0 : bones.IndexOf(bone);

@@ -40,7 +40,8 @@ internal sealed class ModelCopies(DataNode node, DataReader reader)
         foreach (var run in runs.Select(reader.Read<Vector4>))
         {
             var step = new Vector3(run.Y, run.Z, run.W);
-            places = [.. Enumerable.Range(0, (int)run.X).SelectMany(i => places.Select(place => place * Matrix4x4.CreateTranslation(step * i)))];
+            var shifts = Enumerable.Range(0, (int)run.X).Select(i => Matrix4x4.CreateTranslation(step * i));
+            places = [.. shifts.SelectMany(shift => places.Select(place => place * shift))];
         }
 
         var colors = reader.Read<Color[]>(node["colors"], []);

@@ -7,7 +7,10 @@ internal sealed class ModelReader(DataReader reader)
     private const float TintStrength = 0.4f;
 
     private static readonly string[] CommonKeys =
-        ["at", "turn", "scale", "color", "colors", "glow", "bone", "taper", "flat", "inside", "detail", "around", "axis", "repeat", "mirror"];
+    [
+        "at", "turn", "scale", "color", "colors", "glow", "bone", "taper", "flat", "inside", "detail",
+        "around", "axis", "repeat", "mirror",
+    ];
 
     private int depth;
 

@@ -6,7 +6,8 @@ public static class Prisms
     public static Surface Box(Vector3 size, float round, int steps)
     {
         var half = size / 2;
-        if (round <= 0) return Extrude([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], size.Z, 0);
+        var (x, y) = (half.X, half.Y);
+        if (round <= 0) return Extrude([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], size.Z, 0);
 
         // A sphere cut into its eight octants, each pushed out to a corner.
         round = MathF.Min(round, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
@@ -27,7 +28,10 @@ public static class Prisms
             }
             if (row > 0) surface.Band((row - 1) * columns, row * columns, columns, closed: true);
         }
-        foreach (var lid in (int[])[0, (rows - 1) * columns]) surface.Quad(lid, lid + columns / 4, lid + columns / 2, lid + columns * 3 / 4);
+        foreach (var lid in (int[])[0, (rows - 1) * columns])
+        {
+            surface.Quad(lid, lid + columns / 4, lid + columns / 2, lid + columns * 3 / 4);
+        }
         return surface;
     }
 
@@ -61,7 +65,7 @@ public static class Prisms
         int OnFace(int corner) => Array.IndexOf(polygon, corners[corner].Point);
     }
 
-    /// <summary>A one-sided rectangle cut into cells, which catch baked light; with tile colours, they alternate like a chessboard.</summary>
+    /// <summary>A one-sided rectangle cut into cells, which catch baked light. Tile colours alternate over them.</summary>
     public static Surface Sheet(Vector3 across, Vector3 along, Vector3 normal, int columns, int rows, IReadOnlyList<Color> tiles)
     {
         var surface = new Surface();
@@ -70,7 +74,7 @@ public static class Prisms
             for (var column = 0; column <= columns; column++)
             {
                 if (tiles.Count == 0) Add(column, row, null);
-                else if (row < rows && column < columns) AddTile(column, row, tiles[(column + row * Math.Max(1, tiles.Count / 2)) % tiles.Count]);
+                else if (row < rows && column < columns) AddTile(column, row);
             }
             if (tiles.Count == 0 && row > 0) surface.Band((row - 1) * (columns + 1), row * (columns + 1), columns + 1, closed: false);
         }
@@ -79,8 +83,11 @@ public static class Prisms
         int Add(int column, int row, Color? color) =>
             surface.Add(across * ((float)column / columns - 0.5f) + along * ((float)row / rows - 0.5f), normal, color);
 
-        void AddTile(int x, int y, Color color) =>
+        void AddTile(int x, int y)
+        {
+            var color = tiles[(x + y * Math.Max(1, tiles.Count / 2)) % tiles.Count];
             surface.Quad(Add(x, y, color), Add(x + 1, y, color), Add(x + 1, y + 1, color), Add(x, y + 1, color));
+        }
     }
 
     /// <summary>A one-sided polygon facing +z.</summary>

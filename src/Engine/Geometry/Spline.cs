@@ -32,7 +32,7 @@ public sealed class Spline
         return Vector3.Lerp(samples[next - 1], samples[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 
-    /// <summary>The Catmull-Rom curve through the points; <paramref name="along"/> counts points, so 1.5 is between the second and third.</summary>
+    /// <summary>The Catmull-Rom curve through the points: along 1.5 is between the second and the third.</summary>
     public static Vector3 Through(IReadOnlyList<Vector3> points, float along)
     {
         if (points.Count == 1) return points[0];

@@ -1,6 +1,6 @@
 namespace Velto.Engine;
 
-/// <summary>A smooth path through points in its object's space. Distances are measured there; the points it gives are in the world.</summary>
+/// <summary>A smooth path through points in its object's space. It gives points in the world.</summary>
 public sealed class SplinePath : Component, IDataChecked
 {
     public required IReadOnlyList<Vector3> Points { get; init; }

@@ -13,7 +13,8 @@ public sealed class Collectible : Component
 
     protected override void OnStart() => Msg.QueueMsg(new Collectible_SpecimenSpawnedMsg(Type));
 
-    protected override void Update() => Model.Rotation = Quaternion.Normalize(Rotations.Euler(Vector3.UnitY * DegreesPerFrame) * Model.Rotation);
+    protected override void Update() =>
+        Model.Rotation = Quaternion.Normalize(Rotations.Euler(Vector3.UnitY * DegreesPerFrame) * Model.Rotation);
 
     protected override void OnTriggerEnter(Collider other)
     {
