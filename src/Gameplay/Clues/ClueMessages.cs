@@ -17,3 +17,11 @@ public sealed class Collecteble_CollectibleUnlockedMsg(string text) : Message
 {
     public string Text { get; } = text;
 }
+
+/// <summary>A clue went by uncollected. Analytics listens, though nothing sends it yet.</summary>
+public sealed class Collectible_SpecimenLost(CollectibleType myType) : Message
+{
+    public CollectibleType MyType { get; } = myType;
+}
+
+public sealed class Collectible_NoMoreCollectibles : Message;
