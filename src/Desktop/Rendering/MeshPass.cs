@@ -9,38 +9,38 @@ internal sealed class MeshPass(GL gl)
     private const float ReferenceHeight = 960;
 
     // A software driver transforms vertices on this thread and fills pixels on others, which start only when it is flushed.
-    private const int IndicesBetweenFlushes = 15_000;
+    private const int IndicesBetweenFlushes = 10_000;
 
-    private readonly ShaderProgram rigid = new(gl, "mesh");
-    private readonly ShaderProgram skinned = new(gl, "mesh", "SKINNED");
+    private static readonly int[] Attributes = [3, 3, 4, 1];
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh));
+    private readonly ShaderProgram program = new(gl, "mesh");
+    private readonly TriangleSieve sieve = new();
+    private readonly VertexBuffer posedBuffer = new(gl, Attributes);
+    private Vertex[] posed = [];
+
+    public GpuCache<Mesh, VertexBuffer> Meshes { get; } =
+        new(mesh => new VertexBuffer(gl, Attributes).Upload<Vertex>(mesh.Vertices, BufferUsageARB.StaticDraw));
 
     public void Draw(DrawList view, List<MeshDraw> draws, Area area, bool alphaIsCoverage)
     {
+        if (draws.Count == 0) return;
         var blended = draws == view.Blended;
-        ShaderProgram? program = null;
         var unflushed = 0;
+        Prepare(view, alphaIsCoverage, blended);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
-            var wanted = draw.BoneCount > 0 ? skinned : rigid;
-            if (wanted != program) Prepare(program = wanted, view, alphaIsCoverage, blended);
-            SetPose(program, draw, view);
-            SetMaterial(program, draw, blended);
-            if (draw.Material.DoubleSided) gl.Disable(EnableCap.CullFace);
-            else gl.Enable(EnableCap.CullFace);
-
-            var mesh = Meshes[draw.Mesh];
-            mesh.Draw();
-            if (!blended && draw.Outline is { Width: > 0, Color.A: > 0 } outline) DrawOutline(program, mesh, outline, area);
-            if ((unflushed += draw.Mesh.Indices.Length) < IndicesBetweenFlushes) continue;
+            var buffer = Place(draw, view);
+            SetMaterial(draw, blended);
+            if (draw.Material.DoubleSided) buffer.Draw(sieve.Backs);
+            buffer.Draw(sieve.Fronts);
+            if (!blended && draw.Outline is { Width: > 0, Color.A: > 0 } outline) DrawOutline(buffer, outline, area);
+            if ((unflushed += sieve.Fronts.Length) < IndicesBetweenFlushes) continue;
             unflushed = 0;
             gl.Flush();
         }
-        gl.Disable(EnableCap.CullFace);
     }
 
-    private static void Prepare(ShaderProgram program, DrawList view, bool alphaIsCoverage, bool blended)
+    private void Prepare(DrawList view, bool alphaIsCoverage, bool blended)
     {
         var lighting = view.Lighting;
         var solidAlpha = alphaIsCoverage ? 1 : 0;
@@ -61,7 +61,7 @@ internal sealed class MeshPass(GL gl)
         Vector3 FromCamera(Vector3 direction) => (view.Right * direction.X + view.Up * direction.Y + view.Forward * direction.Z).Normalized();
     }
 
-    private static void SetMaterial(ShaderProgram program, in MeshDraw draw, bool blended)
+    private void SetMaterial(in MeshDraw draw, bool blended)
     {
         var (material, shading) = (draw.Material, draw.Material.Shading);
         program.Set("tint", material.Color * draw.Tint * new Color(1, 1, 1, material.Alpha));
@@ -73,30 +73,38 @@ internal sealed class MeshPass(GL gl)
         static float Flag(bool on) => on ? 1 : 0;
     }
 
-    private void SetPose(ShaderProgram program, in MeshDraw draw, DrawList view)
+    /// <summary>Sets a mesh's pose, and sifts its triangles.</summary>
+    private VertexBuffer Place(in MeshDraw draw, DrawList view)
     {
-        var placing = draw.BoneCount > 0 ? view.Bones[draw.FirstBone] : draw.World;
+        var bones = CollectionsMarshal.AsSpan(view.Bones).Slice(draw.FirstBone, draw.BoneCount);
+        var world = bones.IsEmpty ? draw.World : Matrix4x4.Identity;
+        var vertices = bones.IsEmpty ? draw.Mesh.Vertices : Skin(draw.Mesh, bones);
+        program.Set("world", world);
+        program.Set("normalToWorld", Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity);
+        sieve.Sift(vertices, draw.Mesh.Indices, world * view.ViewProjection, mirrored: (bones.IsEmpty ? world : bones[0]).GetDeterminant() < 0);
+        return bones.IsEmpty ? Meshes[draw.Mesh] : posedBuffer.Upload(vertices);
+    }
 
-        // The world is left-handed, so fronts are clockwise, unless a negative scale has turned the mesh inside out.
-        gl.FrontFace(placing.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (draw.BoneCount > 0)
+    // Skinned here and not in the shader, because the sieve needs the posed body.
+    private ReadOnlySpan<Vertex> Skin(Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (posed.Length < mesh.Vertices.Length) posed = new Vertex[mesh.Vertices.Length];
+        for (var i = 0; i < mesh.Vertices.Length; i++)
         {
-            program.Set("bones", CollectionsMarshal.AsSpan(view.Bones).Slice(draw.FirstBone, draw.BoneCount));
-            return;
+            var (vertex, weights) = (mesh.Vertices[i], mesh.Weights![i]);
+            var skin = Matrix4x4.Lerp(bones[weights.A], bones[weights.B], weights.WeightOfB);
+            posed[i] = vertex with { Position = Vector3.Transform(vertex.Position, skin), Normal = Vector3.TransformNormal(vertex.Normal, skin) };
         }
-        program.Set("world", placing);
-        program.Set("normalToWorld", Matrix4x4.Invert(placing, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity);
+        return posed.AsSpan(0, mesh.Vertices.Length);
     }
 
     // The outline is the far side of a slightly fatter copy.
-    private void DrawOutline(ShaderProgram program, GpuMesh mesh, Silhouette outline, Area area)
+    private void DrawOutline(VertexBuffer buffer, Silhouette outline, Area area)
     {
         var height = 2 * outline.Width / ReferenceHeight;
         program.Set("outline", new Vector4(height * area.Height / area.Width, height, 0, 0));
         program.Set("tint", outline.Color);
-        gl.CullFace(TriangleFace.Front);
-        mesh.Draw();
-        gl.CullFace(TriangleFace.Back);
+        buffer.Draw(sieve.Backs);
         program.Set("outline", Vector4.Zero);
     }
 }

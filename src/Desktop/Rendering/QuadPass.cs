@@ -11,26 +11,21 @@ internal sealed class QuadPass
     private readonly Func<Texture, GpuTexture> textures;
     private readonly ShaderProgram textured;
     private readonly ShaderProgram plain;
-    private readonly uint layout;
-    private readonly uint buffer;
+    private readonly VertexBuffer buffer;
 
     public QuadPass(GL gl, Func<Texture, GpuTexture> textures)
     {
         (this.gl, this.textures) = (gl, textures);
         textured = new ShaderProgram(gl, "quad");
         plain = new ShaderProgram(gl, "quad", "PLAIN");
-        gl.BindVertexArray(layout = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        GpuMesh.DescribeFloats(gl, 3, 2, 4, 1);
+        buffer = new VertexBuffer(gl, 3, 2, 4, 1);
     }
 
     /// <param name="view">Null for quads that are given in the area's pixels.</param>
     public void Draw(QuadList quads, DrawList? view, Area area)
     {
         if (quads.Batches.Count == 0) return;
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<FlatVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(quads.Vertices), BufferUsageARB.StreamDraw);
+        buffer.Upload<FlatVertex>(CollectionsMarshal.AsSpan(quads.Vertices));
         Prepare(plain, view, area);
         Prepare(textured, view, area);
         foreach (var (texture, clip, first, count) in quads.Batches)
@@ -42,7 +37,7 @@ internal sealed class QuadPass
                 textured.Set("flipped", new Vector4(texture is RenderTexture ? 1 : 0));
             }
             if (clip is { } edges) ClipTo(Vector4.Round(edges), area);
-            gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+            buffer.Draw(first, count);
             if (clip != null) gl.Disable(EnableCap.ScissorTest);
         }
     }

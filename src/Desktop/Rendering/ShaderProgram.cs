@@ -29,10 +29,7 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Vector3 value) => Set(name, value.AsVector4());
 
-    public void Set(string name, params ReadOnlySpan<Matrix4x4> values)
-    {
-        fixed (Matrix4x4* first = values) gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
-    }
+    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     public void SetSampler(string name, int unit) => gl.Uniform1(Location(name), unit);
 

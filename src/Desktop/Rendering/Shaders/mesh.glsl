@@ -6,8 +6,6 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in float glow;
-layout(location = 4) in ivec2 bone;
-layout(location = 5) in float weight;
 
 uniform mat4 viewProjection, world, normalToWorld;
 uniform vec4 eye, forward, fogRange;
@@ -17,9 +15,6 @@ uniform vec4 surface; // rim, gloss, threshold, 1 when fogged
 uniform vec4 mode;    // 1 when unlit, 1 when emissive, 1 when blended, 1 when additive
 uniform vec4 outline; // its width on screen in x and y; 0 for the body itself
 uniform vec4 solidAlpha; // the alpha channel holds coverage in a picture with a clear ground, and glow elsewhere
-#ifdef SKINNED
-uniform mat4 bones[32];
-#endif
 
 out vec4 shade;
 out float fog;
@@ -28,14 +23,8 @@ out float fog;
 const float outlineDepth = 0.25;
 
 void main() {
-#ifdef SKINNED
-    mat4 skin = bones[bone.x] * (1.0 - weight) + bones[bone.y] * weight;
-    vec3 place = (skin * vec4(position, 1.0)).xyz;
-    vec3 facing = normalize(mat3(skin) * normal);
-#else
     vec3 place = (world * vec4(position, 1.0)).xyz;
     vec3 facing = normalize(mat3(normalToWorld) * normal);
-#endif
     vec3 toEye = normalize(eye.xyz - place);
     fog = (dot(place - eye.xyz, forward.xyz) - fogRange.x) * fogRange.y * surface.w;
 

@@ -29,7 +29,7 @@ public sealed class BeamRenderer : Renderer
         var halo = Material.Emission with { A = Material.Alpha };
         if (FloorGlow > 0 && list.Shadows) LightFloor(list, from, to, halo);
 
-        Strip(list, from, to, Stamp.Glow, Halo * shimmer * MathF.Sqrt(widen), halo, 0.6f);
+        Strip(list, from, to, Stamp.Glow, Halo * shimmer * MathF.Sqrt(widen), halo, 0.3f);
         Strip(list, from, to, Stamp.Puff, Sheath * widen, Tinted(Color.White), 0);
         Strip(list, from, to, Stamp.Disc, Core * widen, Color.White with { A = Material.Alpha }, 0);
     }
