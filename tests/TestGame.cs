@@ -10,7 +10,7 @@ public static class TestGame
 
     /// <summary>The shipped game, in its first game scene, for a player who has reached a level.</summary>
     public static GameDriver AtLevel(int level, params string[] settings) =>
-        Start(Options with { Settings = settings, Save = store => store.SetInt("CurrentLevel", level) });
+        Start(Options with { Settings = settings, Save = store => store.Reach(level) });
 
     /// <summary>The shipped game, in its first game scene.</summary>
     public static GameDriver Start(DriverOptions options)

@@ -89,7 +89,7 @@ public sealed class AdsTests
     private static GameDriver Start(ScriptedAds ads, int level, params string[] settings) => TestGame.Start(TestGame.Options with
     {
         Settings = settings,
-        Save = store => store.SetInt("CurrentLevel", level),
+        Save = store => store.Reach(level),
         Prepare = game => game.Services.Set<IAdMediation>(ads),
     });
 }

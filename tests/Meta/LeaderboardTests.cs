@@ -12,7 +12,7 @@ public sealed class LeaderboardTests
     [Fact]
     public void AsShippedNoRequestIsSentAndEveryWaitHasAWayBack()
     {
-        using var game = TestGame.AtLevel(1);
+        using var game = Invited();
         game.Press("Not Now");
         game.Press("Ranks");
         game.Press("Stop Waiting");
@@ -81,9 +81,11 @@ public sealed class LeaderboardTests
         Assert.All(Directory.GetFiles(game.ProfileFolder), file => Assert.DoesNotContain(FakeBackend.Token, File.ReadAllText(file)));
     }
 
+    private static GameDriver Invited() => TestGame.Start(TestGame.Options with { Save = store => store.SetInt("CurrentLevel", 1) });
+
     private static GameDriver Start(FakeBackend backend, string now)
     {
-        var game = TestGame.AtLevel(1);
+        var game = Invited();
         game.Press("Not Now");
         game.Game.Services.Set<IGameBackend>(backend);
         game.Game.Services.Set<IWalletService>(backend);

@@ -19,6 +19,9 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
+        new("settings", Level: 2, bot => Visit(bot, "Open Settings")),
+        new("league-invitation", Level: 2, bot => bot.Driver.Run(1), store => store.Delete("VesselDone")),
+        new("league-wait", Level: 2, bot => Visit(bot, "Ranks")),
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
     ];
@@ -28,7 +31,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         Settings = [.. options.Settings, .. Settings],
         Save = store =>
         {
-            store.SetInt("CurrentLevel", Level);
+            store.Reach(Level);
             Save?.Invoke(store);
         },
     });
@@ -43,6 +46,12 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
     {
         bot.PlayUntil(moment);
         bot.Driver.Run(thenSeconds);
+    }
+
+    private static void Visit(Bot bot, string button)
+    {
+        bot.Driver.Press(button);
+        bot.Driver.Run(1);
     }
 
     private static void Finish(Bot bot, bool win, float thenSeconds)

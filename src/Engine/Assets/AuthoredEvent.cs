@@ -47,22 +47,20 @@ internal static class AuthoredCalls
 
     private static Action<object?> Bind(DataNode node, DataReader reader, Type? valueType)
     {
-        var parts = reader.Baked(node, () => Form.Match(node.Text)).Groups;
-        if (!parts[0].Success) throw node.Fault($"'{node.Text}' is not of the form path:Component.Method");
-        object target = parts["type"].Success
-            ? ObjectPaths.FindComponent(typeof(Component), $"{parts["path"]}:{parts["type"]}", node, reader)
-            : ObjectPaths.FindObject(parts["path"].Value, node, reader);
+        var (path, type, name, written) = reader.Baked(node, () => Parse(node));
+        object target = type == ""
+            ? ObjectPaths.FindObject(path, node, reader)
+            : ObjectPaths.FindComponent(typeof(Component), $"{path}:{type}", node, reader);
 
         // A property counts as a method that takes its new value.
-        var name = parts["method"].Value;
         var methods = target.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance);
         var named = Array.FindAll(methods, method => method.Name == name || method.Name == $"set_{name}");
         if (named.Length == 0) throw node.Unknown($"method of {target.GetType().Name}", name, methods.Select(method => method.Name));
 
-        if (parts["argument"].Length > 0)
+        if (written != "")
         {
             var method = Taking(named, 1) ?? throw node.Fault($"'{name}' does not take one argument");
-            var argument = reader.Read(method.GetParameters()[0].ParameterType, new DataScalar(node.File, node.Line, parts["argument"].Value));
+            var argument = reader.Read(method.GetParameters()[0].ParameterType, new DataScalar(node.File, node.Line, written));
             return _ => Call(method, target, [argument]);
         }
         if (Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(valueType)) is { } taker)
@@ -73,10 +71,16 @@ internal static class AuthoredCalls
         return _ => Call(plain, target, []);
     }
 
+    private static WrittenCall Parse(DataNode node) => Form.Match(node.Text) is { Success: true, Groups: var parts }
+        ? new(parts["path"].Value, parts["type"].Value, parts["method"].Value, parts["argument"].Value)
+        : throw node.Fault($"'{node.Text}' is not of the form path:Component.Method");
+
     private static MethodInfo? Taking(MethodInfo[] methods, int arguments) => methods
         .OrderBy(method => method.GetParameters().Length)
         .FirstOrDefault(method => method.GetParameters() is var all && all.Length >= arguments && all.Skip(arguments).All(rest => rest.IsOptional));
 
     private static void Call(MethodInfo method, object target, object?[] given) => method.Invoke(
         target, BindingFlags.DoNotWrapExceptions, null, [.. given, .. method.GetParameters().Skip(given.Length).Select(_ => Type.Missing)], null);
+
+    private sealed record WrittenCall(string Path, string Type, string Method, string Argument);
 }

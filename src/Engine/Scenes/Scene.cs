@@ -108,9 +108,8 @@ public sealed class Scene
 
     internal void Quit()
     {
-        foreach (var component in ActiveComponents().ToList()) component.Call(Phase.Quit);
-
         // The scene goes before the survivors, which are there to hear its last messages.
+        foreach (var component in ActiveComponents().OrderBy(member => member.Owner.Root.SurvivesLoads).ToList()) component.Call(Phase.Quit);
         SceneObject.TearDown([.. RootList.OrderBy(root => root.SurvivesLoads)]);
     }
 

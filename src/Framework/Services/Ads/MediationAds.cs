@@ -91,6 +91,7 @@ public sealed class MediationAds : AdsManager
     private void OnInitialized()
     {
         if (!IsAlive) return;
+        AdsStartup.Announce();
         ActivateSocialNetwork();
         RequestAllAds();
         Boot();
@@ -100,7 +101,6 @@ public sealed class MediationAds : AdsManager
     {
         if (booted) return;
         booted = true;
-        AdsStartup.Announce();
         BootLoader.LoadNewScene();
     }
 
