@@ -24,6 +24,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("league-wait", Level: 2, bot => Visit(bot, "Ranks")),
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
+        .. EndingStops.All,
+        .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index % 3, AtThirdLaser, InLocation(index))),
     ];
 
     public GameDriver Launch(DriverOptions options) => new(options with

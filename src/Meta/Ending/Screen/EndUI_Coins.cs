@@ -24,7 +24,8 @@ public abstract class EndUI_Coins : Component
     public void Initialize(bool didWin, bool didCollect, Action onFinished)
     {
         (DidWin, DidCollect, onFinishedCollectingCoins) = (didWin, didCollect, onFinished);
-        AddCash(StartingCash * (CollectibleManager.CluesEnabled ? 1 : 2));
+        var cash = CollectibleManager.CluesEnabled ? StartingCash : StartingCash * 2;
+        AddCash(GameplayManager.CashAndRings() ? BonusLevelManager.Instance.FinalCash : cash);
         MoneyPoper.Pop(OnFinishedPopingStartingCash);
         OnInitialize();
     }
