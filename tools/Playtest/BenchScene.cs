@@ -11,12 +11,20 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
         new("landing", Level: 2),
         new("level", Level: 12, Play: driver => new Bot(driver).PlayLevel()),
         new("cut", Level: 2, Play: driver => new Bot(driver).PlayLevel(win: false)),
+        InMode("bonus", new BonusGamePlay()),
+        InMode("floating", new FloatingGameplay()),
+        InMode("vip-grid", new MatrixGamePlay()),
+        InMode("vip-playground", new SquidGamePlay()),
+        new("zip-line", Level: 21, driver => new Bot(driver).PlayUntil(() => Pilot.OnZipLine), driver => new Bot(driver).Act()),
         FromTour("agency-finished"),
     ];
 
     public TourStop Start { get => field ?? new(Name, Level, bot => Reach?.Invoke(bot.Driver)); private init; }
 
     public static BenchScene Named(string name) => All.FirstOrDefault(scene => scene.Name == name) ?? FromTour(name);
+
+    private static BenchScene InMode(string name, GamePlayType mode) =>
+        new(name, Level: 9, driver => driver.PlayAs(mode), driver => new Bot(driver).Act());
 
     /// <summary>Times whatever follows a picture of the tour.</summary>
     private static BenchScene FromTour(string name) => TourStop.All.FirstOrDefault(stop => stop.Name == name) is { } stop

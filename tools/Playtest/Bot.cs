@@ -12,7 +12,6 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
     private readonly Dictionary<string, int> presses = [];
     private int scene;
     private double sceneBegan;
-    private bool meansToLose;
     private bool counted;
 
     /// <summary>The share of levels that it sets out to lose.</summary>
@@ -23,6 +22,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
 
     public GameDriver Driver => driver;
     public SeededRandom Random { get; } = new(seed);
+    public bool MeansToLose { get; private set; }
     public int Won { get; private set; }
     public int Lost { get; private set; }
 
@@ -53,7 +53,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
     {
         PlayUntil(() => Swiping.InLevel);
         NoticeScene();
-        meansToLose = !win;
+        MeansToLose = !win;
         PlayUntil(() => !Swiping.InLevel);
     }
 
@@ -91,7 +91,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
     {
         if (scene == driver.Scene.LoadCount) return;
         (scene, sceneBegan, counted) = (driver.Scene.LoadCount, Time.RealNow, false);
-        meansToLose = Random.Value < Carelessness;
+        MeansToLose = Random.Value < Carelessness;
         presses.Clear();
     }
 
@@ -108,7 +108,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         var open = laser.Owner.Get<Openings>() == null ? Swiping.Others([]) : laser.OpenNow();
         if (open.Count == 0) return;
         var prizes = laser.Owner.GetAllInChildren<SphereCollider>().Where(pickup => pickup.IsActive).Select(Toward).Intersect(open).ToList();
-        var choices = meansToLose && Swiping.Others(open) is [_, ..] closed ? closed : prizes.Count > 0 ? prizes : open;
+        var choices = MeansToLose && Swiping.Others(open) is [_, ..] closed ? closed : prizes.Count > 0 ? prizes : open;
         driver.Swipe(Pick(choices));
     }
 

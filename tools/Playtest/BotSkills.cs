@@ -10,6 +10,9 @@ public static class BotSkills
     /// <summary>The first that applies takes the turn.</summary>
     public static IReadOnlyList<BotSkill> All { get; } =
     [
+        new("Bonus Level", _ => Pilot.InBonusLevel, bot => Pilot.Collect(bot.Driver)),
+        new("Zip Line", _ => Pilot.OnZipLine, _ => Pilot.Swing()),
+        new("Floating Level", _ => Pilot.Floating, bot => Pilot.Fly(crash: bot.MeansToLose)),
     ];
 
     /// <summary>Buttons whose path holds one of these would undo or falsify a playthrough.</summary>

@@ -1,59 +1,51 @@
 namespace Velto.Playtest;
 
 /// <summary>Plays with the pointer what does not wait for a swipe: bonus prizes, the zip line and floating levels.</summary>
-public sealed class Pilot(GameDriver driver)
+public static class Pilot
 {
     private const float PrizeRange = 35;
-    private const float SwipeLength = 150;
+    private const float FastestDrag = 24;
     private const int GridSteps = 16;
 
     // The flying agent seen from behind, with a little to spare.
     private static readonly Vector3 FlyerCenter = new(0, 0.08f, 0);
     private static readonly Vector3 FlyerExtents = new(0.5f, 0.33f, 0);
 
-    private Vector2 finger;
-    private bool holding;
+    public static bool InBonusLevel => Swiping.InLevel && GameplayManager.CashAndRings();
+    public static bool OnZipLine => Laser is RopeMovement;
+
+    /// <summary>Also true after the level's end, until the finger has been lifted.</summary>
+    public static bool Floating => PlayerFloatingMovement.Existing != null && (Swiping.InLevel || Input.PointerHeld);
 
     private static LaserMovement? Laser => LaserManager.Existing?.LaserHolder.CurrentLaser is { IsActive: true } laser ? laser : null;
 
-    /// <summary>Plays at least a frame and returns true, or returns false when the level is not in such a stretch.</summary>
-    public bool TryPlay()
+    /// <summary>Loads the level again in a mode, without the offer that would lead there.</summary>
+    public static void LoadAs(this GameDriver driver, GamePlayType mode)
     {
-        if (PlayerFloatingMovement.Existing is { } flyer) Fly(flyer);
-        else if (Laser is RopeMovement rope) Swing(rope);
-        else if (GameplayManager.CashAndRings()) Collect();
-        else return false;
-        return true;
+        var loads = driver.Scene.LoadCount;
+        GameplayManager.SetGameplay(mode);
+        Msg.FireMsg(new Game_ReloadGame());
+        driver.RunUntil(() => driver.Scene.LoadCount > loads);
+        driver.RunToGameScene();
     }
 
-    public void LetGo()
+    /// <summary>Loads the level again in a mode, and starts it.</summary>
+    public static void PlayAs(this GameDriver driver, GamePlayType mode)
     {
-        if (holding) driver.Game.Input.SetButton(false, finger);
-        holding = false;
+        driver.LoadAs(mode);
+        Msg.QueueMsg(new Game_StartGame());
+        driver.RunUntil(() => Swiping.InLevel);
     }
 
-    private void Hold(Vector2 at, int frames = 1)
+    public static void Collect(GameDriver driver)
     {
-        finger = at;
-        if (holding) driver.Game.Input.MovePointer(at);
-        else driver.Game.Input.SetButton(true, at);
-        holding = true;
-        driver.Step(frames);
+        if (Swiping.NextLaser is not { } laser || PlayerController.Instance.Owner.Position.Z - laser.Owner.Position.Z > PrizeRange) return;
+        if (laser.Owner.GetInChildren<BonusLane>() is { IsActive: true } lane) driver.Swipe(lane.Direction);
     }
 
-    private void Collect()
+    public static void Swing()
     {
-        var agent = PlayerController.Instance;
-        if (agent.PlayerCanMove && Laser is { GotoPoint: true } laser && agent.Owner.Position.Z - laser.Owner.Position.Z < PrizeRange
-            && laser.Owner.GetInChildren<BonusLane>() is { IsActive: true } lane)
-        {
-            driver.Drag(Screen.Size / 2, Screen.Size / 2 + SwipeSector.Of(lane.Direction).Vector * SwipeLength);
-        }
-        driver.Step();
-    }
-
-    private void Swing(RopeMovement rope)
-    {
+        var rope = (RopeMovement)Laser!;
         var handle = rope.Handle;
         var coin = rope.Owner.GetAllInChildren<RopeCash>()
             .Where(coin => coin.Alive && coin.Owner.Position.Z < handle.Position.Z)
@@ -61,30 +53,53 @@ public sealed class Pilot(GameDriver driver)
         if (coin == null || !PlayerRope.Instance.IsSteering)
         {
             LetGo();
-            driver.Step();
             return;
         }
 
         var toCoin = coin.Owner.Position - handle.Position;
         var turn = MathF.Atan2(toCoin.X, -toCoin.Y) * Maths.RadiansToDegrees - VectorExtensions.RemapRotation(handle.EulerAngles.Z);
-        Hold(holding ? finger - Vector2.UnitX * Math.Clamp(turn / PlayerRope.Instance.RotateSens / 4, -12, 12) : Screen.Size / 2);
+        var drag = Math.Clamp(turn / PlayerRope.Instance.RotateSens / 4, -FastestDrag, FastestDrag);
+        Hold(Input.PointerHeld ? Input.PointerPosition - Vector2.UnitX * drag : Screen.Size / 2);
     }
 
-    private void Fly(PlayerFloatingMovement flyer)
+    public static void Fly(bool crash = false)
     {
+        if (!Swiping.InLevel)
+        {
+            LetGo();
+            return;
+        }
+
+        // A player glances a few times a second, not at every frame.
+        if (Input.PointerHeld && Time.Frame % 4 != 0) return;
+        var flyer = PlayerFloatingMovement.Instance;
         var body = flyer.ChildTransform.Position;
         var ahead = Laser?.Owner.GetAllInChildren<Collider>().FindAll(part => part.IsActive && part.Owner.Position.Z < body.Z + 2) ?? [];
-        var dangers = ahead.Where(part => part.Owner.Get<Blade>() != null || part.Owner.Get<TackleObject>() != null).Select(part => part.Solid).ToList();
+        var dangers = ahead.Where(IsDangerous).Select(part => part.Solid).ToList();
         var cash = ahead.Where(part => part.Owner.Get<Cash>() is { CashMesh.ActiveSelf: true }).MaxBy(part => part.Owner.Position.Z);
         var wish = (cash?.Owner.Position ?? body).AsVector2();
 
         var pixels = Enumerable.Range(0, (GridSteps + 1) * (GridSteps + 1))
             .Select(i => new Vector2(i % (GridSteps + 1), i / (GridSteps + 1) / 2f) * Screen.Size / GridSteps);
-        Hold(pixels.MaxBy(pixel => Score(flyer.PlaceFor(pixel))), frames: 2);
+        Hold(pixels.MaxBy(pixel => Score(flyer.PlaceFor(pixel)) * (crash ? -1 : 1)));
 
         // Room matters most, up to as much as anyone needs; after that, the shorter way.
         float Score(Vector3 place) =>
-            dangers.Aggregate(0.5f, (room, danger) => MathF.Min(room, Room(place, danger))) - Vector2.Distance(place.AsVector2(), wish) * 0.08f;
+            dangers.Aggregate(0.5f, (room, danger) => MathF.Min(room, Room(place, danger)))
+            - (crash ? 0 : Vector2.Distance(place.AsVector2(), wish) * 0.08f);
+    }
+
+    public static bool IsDangerous(Collider part) => part.Owner.Get<Blade>() != null || part.Owner.Get<TackleObject>() != null;
+
+    private static void Hold(Vector2 at)
+    {
+        if (Input.PointerHeld) Input.State.MovePointer(at);
+        else Input.State.SetButton(true, at);
+    }
+
+    private static void LetGo()
+    {
+        if (Input.PointerHeld) Input.State.SetButton(false, Input.PointerPosition);
     }
 
     /// <summary>How far apart the agent at a place and a shape are as seen from behind; negative when they overlap.</summary>

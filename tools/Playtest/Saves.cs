@@ -8,5 +8,6 @@ public static class Saves
     {
         store.SetInt("CurrentLevel", level);
         store.SetInt("VesselDone", 1);
+        store.SetInt("Vip_DidViewPopUp", 1);
     }
 }

@@ -25,7 +25,13 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
         .. EndingStops.All,
-        .. Locations.Select((name, index) => new TourStop($"location-{name}", Level: 12 + index % 3, AtThirdLaser, InLocation(index))),
+        new("police", Level: 3, bot => Show(Tripping(bot), () => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
+        new("bonus", Level: 5, bot => Show(In(bot, new BonusGamePlay()), () => BonusLevelManager.Instance.CurrentMultiplier == 2, thenSeconds: 0.1f)),
+        new("zip-line", Level: 21, bot => Show(bot, () => RopeCashManager.Instance.Count == 6, thenSeconds: 0.05f), InLocation(3)),
+        new("floating", Level: 9, bot => Show(In(bot, new FloatingGameplay()), GateAhead, thenSeconds: 0), InLocation(2)),
+        new("vip-introduction", Level: 8, bot => bot.Driver.Run(1), store => store.SetInt("Vip_DidViewPopUp", 0)),
+        new("vip-grid", Level: 9, bot => AtThirdLaser(In(bot, new MatrixGamePlay())), InLocation(0)),
+        new("vip-playground", Level: 9, bot => AtThirdLaser(In(bot, new SquidGamePlay())), InLocation(0)),
     ];
 
     public GameDriver Launch(DriverOptions options) => new(options with
@@ -70,6 +76,23 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         Agency.GoToAgency();
         bot.Driver.Run(1);
     }
+
+    private static Bot In(Bot bot, GamePlayType mode)
+    {
+        bot.Driver.PlayAs(mode);
+        return bot;
+    }
+
+    private static Bot Tripping(Bot bot)
+    {
+        bot.PlayUntil(() => Swiping.NextLaser?.Owner.GetInChildren<TackleObject>() != null);
+        var prop = bot.Driver.WaitForLaser();
+        bot.Driver.Swipe(Swiping.Others(prop.OpenNow())[0]);
+        return bot;
+    }
+
+    private static bool GateAhead() => LaserManager.Instance.LaserHolder.CurrentLaser?.Owner is { Position.Z: > 22 } laser
+        && laser.GetInChildren<Blade>() != null;
 
     private static void AtThirdLaser(Bot bot)
     {

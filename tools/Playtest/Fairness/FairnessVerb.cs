@@ -13,9 +13,10 @@ public sealed class FairnessVerb() : Verb("fairness", "Plays every laser and pro
     {
         var fairness = new Fairness(options);
         fairness.Templates.RemoveAll(file => !file.Contains(arguments.GetRequiredValue(only)));
-        var faults = fairness.FindFaults();
+        var special = new SpecialFairness(options, arguments.GetRequiredValue(only));
+        List<string> faults = [.. fairness.FindFaults(), .. special.FindFaults(fairness)];
         faults.ForEach(Console.Error.WriteLine);
         var moves = fairness.MoveSets.Count * SwipeSector.All.DistinctBy(sector => sector.Slot).Count();
-        return new Outcome(faults.Count == 0, new { templates = fairness.Templates.Count, moves, faults });
+        return new Outcome(faults.Count == 0, new { templates = fairness.Templates.Count + special.Count, moves, faults });
     }
 }

@@ -16,7 +16,7 @@ public sealed class ProvingGround : IDisposable
     private Template? serving;
     private bool hit;
 
-    public ProvingGround(DriverOptions options, string moveSet)
+    public ProvingGround(DriverOptions options, string moveSet, GamePlayType? mode = null)
     {
         driver = new GameDriver(options with
         {
@@ -29,6 +29,7 @@ public sealed class ProvingGround : IDisposable
             },
         });
         driver.RunToGameScene();
+        if (mode != null) driver.LoadAs(mode);
 
         var equipment = driver.Add("use: studio/equipment").Require<FixedEquipment>();
         foreach (var slot in SwipeSector.All.Select(sector => sector.Slot).Distinct())
@@ -66,6 +67,19 @@ public sealed class ProvingGround : IDisposable
         return new Attempt(hit, reached.ToHashSet());
     }
 
+    /// <summary>Plays one passing of something that does not wait, a frame at a time, and returns it with whether he was hit.</summary>
+    public (SceneObject Passed, bool Hit) Meet(Template obstacle, Action<GameDriver> play)
+    {
+        var laser = Serve(obstacle);
+        hit = false;
+        driver.RunUntil(() =>
+        {
+            play(driver);
+            return !laser.IsActive;
+        });
+        return (laser.Owner, hit);
+    }
+
     public void Dispose() => driver.Dispose();
 
     private LaserMovement Serve(Template obstacle)
@@ -76,13 +90,13 @@ public sealed class ProvingGround : IDisposable
             LaserManager.Instance.LaserSpawner.LaserSelector.SelectedLasers = [.. Enumerable.Repeat(serving = obstacle, EndlessLevel)];
             Swiping.NextLaser!.Die();
         }
-        driver.RunUntil(() => Swiping.NextLaser is { Age: > 0 });
+        driver.RunUntil(() => Swiping.NextLaser is { Age: > 0 } or RopeMovement);
         return Swiping.NextLaser!;
     }
 
     private void Touched(Collider other)
     {
-        if (other.Owner.Get<Blade>() != null || other.Owner.Get<TackleObject>() != null) hit = true;
+        if (Pilot.IsDangerous(other)) hit = true;
         else reached.Add(other.Owner.Name);
     }
 

@@ -1,0 +1,49 @@
+namespace Velto.Tests;
+
+public sealed class ZipLineTests
+{
+    [Fact]
+    public void A_steered_ride_pays_its_coins_and_the_level_goes_on_to_a_win()
+    {
+        using var game = Riding(out var bot, out var rope);
+        var before = ResourceManager.Instance.GetResource(ResourceType.Cash);
+        var coins = rope.Owner.GetAllInChildren<RopeCash>();
+
+        bot.PlayUntil(() => !rope.IsActive);
+
+        Assert.Equal(16, coins.Count);
+        Assert.DoesNotContain(coins, coin => coin.Alive);
+        var body = PlayerRope.Instance.MovingTransform;
+        Assert.Equal((PlayerRope.Instance.OriginalParnet, Vector3.Zero), (body.Parent, body.LocalPosition));
+        Assert.Equal(1, body.Up.Y, 0.0001f);
+        game.RunUntil(() => ResourceManager.Instance.GetResource(ResourceType.Cash) == before + 16);
+        bot.PlayLevel();
+        Assert.True(GameManager.Instance.DidWin);
+    }
+
+    [Fact]
+    public void A_drag_swings_him_its_way_within_the_limits_and_is_no_swipe()
+    {
+        using var game = Riding(out _, out var rope);
+        Msg.AddListener<Player_SwipedMsg>(() => Assert.Fail("A drag on the rope was taken for a swipe."));
+        float Angle() => VectorExtensions.RemapRotation(rope.Handle.EulerAngles.Z);
+
+        game.Drag(new(20, 400), new(520, 400), frames: 1);
+        Assert.Equal(-20, Angle(), 0.1f);
+        game.Drag(new(20, 400), new(520, 400), frames: 20);
+        Assert.Equal(-120, Angle(), 0.1f);
+
+        var onScreen = Camera.Main.WorldToViewport(PlayerController.Instance.PlayerMain!.Find("Hips")!.Position);
+        Assert.InRange(onScreen.X, 0.6f, 1);
+    }
+
+    private static GameDriver Riding(out Bot bot, out RopeMovement rope)
+    {
+        var game = TestGame.AtLevel(21);
+        bot = new Bot(game);
+        Msg.QueueMsg(new Game_StartGame());
+        bot.PlayUntil(() => PlayerRope.Instance.IsSteering);
+        rope = (RopeMovement)LaserManager.Instance.LaserHolder.CurrentLaser!;
+        return game;
+    }
+}
