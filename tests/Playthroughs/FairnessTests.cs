@@ -12,6 +12,15 @@ public sealed class FairnessTests
         Assert.Empty(fairness.FindFaults());
     }
 
+    [Fact]
+    public void EveryPrizeCanBeCollectedAndEveryObstacleFlownThrough()
+    {
+        var special = new SpecialFairness(TestGame.Options);
+
+        Assert.True(special.Count > 0);
+        Assert.Empty(special.FindFaults(new Fairness(TestGame.Options)));
+    }
+
     [Theory]
     [InlineData("{ use: lasers/hurdle, components: [Openings: { open: [Up, Down] }] }", "Down is hit")]
     [InlineData("{ use: lasers/hurdle, set: { KeyPoint: { position: [0, 0.2, 0] } } }", "no surviving move reaches KeyPoint")]
