@@ -54,7 +54,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         PlayUntil(() => Swiping.InLevel);
         NoticeScene();
         MeansToLose = !win;
-        PlayUntil(() => !Swiping.InLevel);
+        PlayUntil(() => !Swiping.InLevel && !Pilot.Floating);
     }
 
     public string Whereabouts() =>

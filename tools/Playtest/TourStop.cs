@@ -29,7 +29,9 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("bonus", Level: 5, bot => Show(In(bot, new BonusGamePlay()), () => BonusLevelManager.Instance.CurrentMultiplier == 2, thenSeconds: 0.1f)),
         new("zip-line", Level: 21, bot => Show(bot, () => RopeCashManager.Instance.Count == 6, thenSeconds: 0.05f), InLocation(3)),
         new("floating", Level: 9, bot => Show(In(bot, new FloatingGameplay()), GateAhead, thenSeconds: 0), InLocation(2)),
-        new("vip-introduction", Level: 8, bot => bot.Driver.Run(1), store => store.SetInt("Vip_DidViewPopUp", 0)),
+        new("vip-introduction", Level: 8, bot => bot.Driver.Run(1), store => store.SetInt("Vip_DidViewPopUp", 0), Settings: "DailyReward_Enabled=false"),
+        new("vip-offer", Level: 9, bot => bot.Driver.Run(3), Settings: "DailyReward_Enabled=false"),
+        new("vip-landing", Level: 9, TakeVipOffer, Settings: "DailyReward_Enabled=false"),
         new("vip-grid", Level: 9, bot => AtThirdLaser(In(bot, new MatrixGamePlay())), InLocation(0)),
         new("vip-playground", Level: 9, bot => AtThirdLaser(In(bot, new SquidGamePlay())), InLocation(0)),
     ];
@@ -74,6 +76,13 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         ResourceManager.Instance.AddResource(ResourceType.Cash, 250);
         foreach (var data in Agency.Instance.Datas) data.UpgradeIndex = upgrades;
         Agency.GoToAgency();
+        bot.Driver.Run(1);
+    }
+
+    private static void TakeVipOffer(Bot bot)
+    {
+        bot.Driver.Press("VIP Offer");
+        bot.Driver.RunUntil(GameplayManager.ClassifiedGameplay);
         bot.Driver.Run(1);
     }
 
