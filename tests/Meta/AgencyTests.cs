@@ -30,6 +30,40 @@ public sealed class AgencyTests
     }
 
     [Fact]
+    public void TheLandingPageLeadsBackOnlyAfterTheFirstVisit()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.RunUntil(AdsManager.Instance.CanShowRewardedAd);
+        game.Run(1);
+        Assert.False(game.CanPress("Agency"));
+
+        Agency.GoToAgency();
+        game.Press("Upgrade Desk");
+        game.Run(4);
+        game.Press("Leave");
+        game.RunToGameScene();
+        game.RunUntil(() => game.Texts().Contains("06"), timeout: 2);
+        game.Press("Agency");
+
+        Assert.Equal(SceneIndices.Agency, game.Scene.Index);
+    }
+
+    [Fact]
+    public void TheFirstVaultLeadsIntoTheAgencyAndTheGameGoesOnAfterIt()
+    {
+        using var game = TestGame.AtLevel(1);
+        var bot = new Bot(game);
+
+        bot.PlayUntil(() => game.Scene.Index == SceneIndices.Agency || GameManager.CurrentLevel > 8);
+        Assert.Equal(SceneIndices.Agency, game.Scene.Index);
+        game.Press("Leave");
+        bot.PlayLevel();
+
+        Assert.False(Agency.ShouldGoToAgency);
+        Assert.True(GameManager.Instance.DidWin);
+    }
+
+    [Fact]
     public void ARefusedUpgradeCostsNothingAndIsNotReported()
     {
         using var game = Enter(cash: 5000);

@@ -8,7 +8,7 @@ public sealed record DriverOptions
 {
     private static readonly Lazy<DataFolder> Shipped = new(() => Launcher.OpenData());
 
-    public DataFolder Data { get; init; } = Shipped.Value;
+    public DataFolder Data { get => field ?? Shipped.Value; init; }
 
     /// <summary>Without one, the driver makes a throwaway profile.</summary>
     public string? Profile { get; init; }

@@ -61,7 +61,7 @@ public sealed class LookVerb() : Verb("look", "Draws templates, models or scenes
         {
             Boot = inGame || name == "scenes/loading",
             Prepare = game => (game.Display.Width, game.Display.Height) = (width, height),
-            Save = atLevel == null ? null : store => store.SetInt("CurrentLevel", atLevel.Value),
+            Save = atLevel == null ? null : store => store.Reach(atLevel.Value),
         });
         if (inGame) driver.RunToGameScene();
         else if (name != "scenes/loading") driver.Add("use: studio/managers");

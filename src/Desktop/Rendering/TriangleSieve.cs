@@ -1,6 +1,6 @@
 namespace Velto.Desktop;
 
-/// <summary>Picks out the triangles of a mesh that are in view. A software driver takes ten times as long to discard one itself.</summary>
+/// <summary>Picks out the triangles of a mesh that are in view. A software driver is slow to discard the rest.</summary>
 internal sealed class TriangleSieve
 {
     private Vector3[] projected = [];

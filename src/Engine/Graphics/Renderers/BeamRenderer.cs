@@ -5,6 +5,7 @@ public sealed class BeamRenderer : Renderer
 {
     // However far away it is, a beam stays wide enough to cover a pixel or two instead of breaking up.
     private const float ThinnestPerMetre = 0.0022f;
+    private const float FloorLift = 0.03f;
 
     /// <summary>Widths in metres; scaling the object only lengthens the beam.</summary>
     public float Core { get; set; } = 0.045f;
@@ -57,6 +58,6 @@ public sealed class BeamRenderer : Renderer
         if (strength <= 0) return;
         var reach = Vector3.Abs(to - from) * 0.55f + new Vector3(Halo);
         var glow = color with { A = color.A * strength };
-        list.Decals.Card(Stamp.Puff.Texture(), middle with { Y = 0.05f }, Vector3.UnitX * reach.X, Vector3.UnitZ * reach.Z, glow, 0.7f);
+        list.Decals.Card(Stamp.Puff.Texture(), middle with { Y = FloorLift }, Vector3.UnitX * reach.X, Vector3.UnitZ * reach.Z, glow, 0.7f);
     }
 }
