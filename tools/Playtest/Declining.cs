@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velto.Playtest;
 
 /// <summary>Goes through the screens after a level as a player who never watches a video.</summary>
@@ -5,15 +7,20 @@ public static class Declining
 {
     private static readonly string[] WaysOn = ["Close Ad", "Decline", "Use Gift", "Next", "Continue"];
 
-    public static void DeclineUntil(this GameDriver driver, Func<bool> done) => driver.RunUntil(() =>
+    public static void DeclineUntil(this GameDriver driver, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        if (done()) return true;
-        if (WaysOn.Select(driver.FindButton).FirstOrDefault(button => button != null) is { } wayOn) driver.Press(wayOn);
-        return done();
-    });
+        driver.RunUntil(() => done() || PressOn() && done(), what: what);
+
+        bool PressOn()
+        {
+            var wayOn = WaysOn.Select(driver.FindButton).FirstOrDefault(button => button != null);
+            if (wayOn != null) driver.Press(wayOn);
+            return wayOn != null;
+        }
+    }
 
     /// <summary>Stops before a button, without pressing it.</summary>
-    public static void DeclineUntil(this GameDriver driver, string button) => driver.DeclineUntil(() => driver.CanPress(button));
+    public static void DeclineUntil(this GameDriver driver, string button) => driver.DeclineUntil(() => driver.CanPress(button), button);
 
     public static void DeclineToNextLevel(this GameDriver driver)
     {

@@ -1,0 +1,226 @@
+namespace Velto.Tests;
+
+public sealed class EndSequenceTests
+{
+    private static readonly string[] NoOtherMenus =
+        ["TripleKeyChest_Enabled=false", "Shop_Tryout_Enabled=false", "DailyReward_Enabled=false", "Ending_StartCash=137"];
+
+    private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheTutorialEndsInTheTrailGiftAlone(bool win, int nextLevel)
+    {
+        using var game = Ended(0, win, out var steps);
+        game.Press("Use Gift");
+        game.Step(5);
+
+        Assert.Empty(steps);
+        Assert.Equal((nextLevel, 0), (GameManager.CurrentLevel, Cash));
+        Assert.Equal("2. Default Trail", ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Trail, false).Name);
+    }
+
+    [Theory]
+    [InlineData(true, true, 137, "Good_Job_Agent!")]
+    [InlineData(false, true, 137, "Agent_Down")]
+    [InlineData(true, false, 274, "Good_Job_Agent!")]
+    public void ADeclinedPayoutPaysTheLevelsCash(bool win, bool clues, int cash, string title)
+    {
+        using var game = Ended(2, win, out var steps, $"Clues_Enabled={(clues ? "true" : "false")}");
+        game.Run(2.5f);
+        Assert.Equal(!win, game.Texts().Contains(title));
+        game.DeclineUntil("Decline");
+        Assert.Contains(title, game.Texts());
+        Assert.Equal(!clues, game.Texts().Contains("Office"));
+        game.DeclineToNextLevel();
+
+        Assert.Equal((win ? 3 : 2, cash), (GameManager.CurrentLevel, Cash));
+        string[] payout =
+            ["Before Interstitial", "Intersitial Not Available", "After Interstitial", "Coin RV Started", "Coin RV Skipped", "Coin RV Done"];
+        Assert.Equal(clues ? [.. payout, "Collectible View Didn't Open"] : payout, steps);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AVideoMultipliesByWhereThePinWasStopped(int multiplier)
+    {
+        using var game = Ended(2, win: false, out _);
+        var coins = (EndUI_Coins_DoubleRV)EndingManager.Instance.NormalRvCoins;
+        game.RunUntil(() => game.CanPress("Watch") && coins.Multiplier != multiplier);
+        game.RunUntil(() => coins.Multiplier == multiplier);
+        game.Press(game.FindButton("Watch")!);
+        Assert.Contains($"{137 * multiplier}", game.Texts());
+        game.RunUntil(() => game.CanPress("Continue"));
+
+        Assert.Equal(137 * multiplier, Cash);
+    }
+
+    [Fact]
+    public void ThePinsBandsEndAt13And41Degrees() =>
+        Assert.Equal([5, 4, 4, 3, 5, 3], new[] { 12, 13, 40.9f, 41, 350, -60 }.Select(EndUI_Coins_DoubleRV.MultiplierAt));
+
+    [Fact]
+    public void ThePlainFormMultipliesByItsAuthoredNumber()
+    {
+        using var game = TestGame.AtLevel(2, NoOtherMenus);
+        var done = 0;
+        var screen = game.Add("{ components: [Canvas: { order: 30 }], children: [use: screens/end/plain-coins] }");
+        screen.GetInChildren<EndUI_Coins>()!.Initialize(didWin: true, didCollect: false, () => done++);
+        game.Press("Watch");
+        game.Run(8);
+
+        Assert.Equal((1, 137 * 3), (done, Cash));
+    }
+
+    [Fact]
+    public void TheFifthLevelsRewardIsOfferedOnItsFirstAttemptOnly()
+    {
+        using var game = Ended(4, win: false, out var steps);
+        var reward = LevelRewards.Instance.Reward!;
+        game.DeclineUntil("Level Reward/Offer/Decline");
+        Assert.Contains(reward.GetRewardDisplayName(), game.Texts());
+        game.DeclineToNextLevel();
+        Assert.Equal(["Menu 5LevelRewards Opened", "Menu 5LevelRewards Closed", "Menu Opened", "Menu Closed"], steps.Where(IsMenu));
+        Assert.True(reward.StillAvailable());
+
+        steps = End(game, win: true);
+        game.DeclineToNextLevel();
+        Assert.DoesNotContain(steps, IsMenu);
+        Assert.Equal((1, 2 * 137), (RewardClaimer.OpenCount, Cash));
+    }
+
+    [Fact]
+    public void TheFifthLevelsRewardIsGivenForAVideo()
+    {
+        using var game = TestGame.AtLevel(8, NoOtherMenus);
+        LevelRewards.Instance.RewardsHolder.Advance();
+        End(game, win: true);
+        game.DeclineToNextLevel();
+        End(game, win: true);
+        game.DeclineUntil("Level Reward/Offer/Watch");
+        game.Press("Watch");
+        game.Run(6);
+
+        Assert.Equal(2 * 137 + 600, Cash);
+        Assert.True(game.CanPress("Continue"));
+    }
+
+    [Theory]
+    [InlineData(false, false, "Open,Check Decipher,Check TKC,Done TKC,Check ShopTryout,Done ShopTryout,Check 5Level,Done 5Level,Check EpicReward,Done Epic,Done")]
+    [InlineData(false, true, "Open,Check Decipher,Check TKC,Done TKC,Done")]
+    [InlineData(true, true, "Open,Check Decipher,Done")]
+    public void TheQueueStopsAtTheVaultOrTheFirstMenuShown(bool vaultDue, bool chestShows, string trace)
+    {
+        using var game = TestGame.AtLevel(2, NoOtherMenus);
+        game.Add("name: Chest").Add<AnsweringChest>().Shows = chestShows;
+        var (lines, done) = (new List<string>(), 0);
+        game.Game.Log.Written += line => lines.Add(line.Text.Replace("QUIB OneMenu ", ""));
+
+        OneMenu.Instance.OpenMenu(didWin: false, didCollect: false, vaultDue, () => done++);
+
+        Assert.Equal((trace, 1), (string.Join(',', lines), done));
+    }
+
+    [Fact]
+    public void BeyondItsLevelsTheEpicOfferComesOnceTwoLevelsAfterAVault()
+    {
+        using var game = TestGame.AtLevel(30, NoOtherMenus);
+        var (menu, item) = (TechUI_EpicRewardMenu.Instance, ShopItemsHolder.Instance.Items[0]);
+        Msg.FireMsg(new Decipher_StartedMsg());
+        Assert.Equal([true, false, false, false, true], new[] { menu.Levels[0], menu.Levels[0] + 1, 30, 31, 32 }.Select(OpensOn));
+        Assert.False(menu.CanOpen(null));
+
+        game.Game.Store.SetInt("EpicReward_DecipherLevelUsed", 1);
+        Assert.Equal([true, false], new[] { menu.Levels[0], 33 }.Select(OpensOn));
+
+        bool OpensOn(int level)
+        {
+            GameManager.CurrentLevel = level;
+            return menu.CanOpen(item);
+        }
+    }
+
+    [Fact]
+    public void AFoundClueIsPaidRevealedAndRemembered()
+    {
+        using var game = TestGame.AtLevel(1, NoOtherMenus);
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("Next");
+        game.Run(1);
+        Assert.Contains("50%", game.Texts());
+        game.DeclineToNextLevel();
+
+        Assert.Equal(137 + EndUI_Coins.SpecimenCash, Cash);
+        Assert.Equal([true, false], CollectibleManager.GetCollectibleData().Collectibles.Select(clue => clue.Unlocked));
+        Assert.Contains("50%", game.Texts());
+    }
+
+    [Fact]
+    public void AFinishedMissionShowsItsCodeAndMovesOnOneLocationHoweverOftenNextIsPressed()
+    {
+        using var game = TestGame.AtLevel(1, [.. NoOtherMenus, "Missions_FirstMission=1", "Decipher_Enabled=false", "Agency_Enabled=false"]);
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("Next");
+        game.RunUntil(() => game.Texts().Contains("VAULT CODE"));
+        Assert.Contains(CodesManager.Instance.GetNextCode().PinCode, game.Texts());
+
+        var next = game.FindButton("Next")!;
+        next.OnClick.Invoke();
+        next.OnClick.Invoke();
+        game.Step(5);
+
+        Assert.Equal((2, "Grand Hotel"), (GameManager.CurrentLevel, EnvManager.Instance.GetCurrentEnv().Name));
+    }
+
+    [Fact]
+    public void AQuitAtAnyStepAfterAWinCountsTheLevelOnceAndDoublesNothing()
+    {
+        for (var (seconds, left) = (0.1f, false); !left; seconds += 0.7f)
+        {
+            using var game = Ended(4, win: true, out _);
+            var (scene, quitAt) = (game.Scene.LoadCount, Time.RealNow + seconds);
+            game.DeclineUntil(() => Time.RealNow >= quitAt);
+            left = game.Scene.LoadCount != scene;
+            game.Relaunch();
+            game.RunToGameScene();
+
+            Assert.Equal(5, GameManager.CurrentLevel);
+            Assert.InRange(Cash, left ? 137 : 0, 137);
+            Assert.Equal(1, LevelRewards.Instance.RewardsHolder.GetCurrentIndex());
+            Assert.Null(LevelRewards.Instance.Reward);
+        }
+    }
+
+    private static bool IsMenu(string step) => step.StartsWith("Menu");
+
+    private static GameDriver Ended(int level, bool win, out List<string> steps, params string[] settings)
+    {
+        var game = TestGame.AtLevel(level, [.. NoOtherMenus, .. settings]);
+        steps = End(game, win);
+        return game;
+    }
+
+    /// <summary>Ends the scene's level before its first laser, and collects the steps that are announced from then on.</summary>
+    private static List<string> End(GameDriver game, bool win)
+    {
+        var steps = new List<string>();
+        Msg.AddListener<EndUI_Msg>(step => steps.Add(step.Msg));
+        Msg.AddListener<OneMenu_MenuOpened>(step => steps.Add(step.Msg));
+        Msg.AddListener<OneMenu_MenuClosed>(step => steps.Add(step.Msg));
+        Msg.QueueMsg(new Game_StartGame());
+        game.Run(0.6f);
+        Msg.QueueMsg(new Game_EndGame(win));
+        game.Step();
+        return steps;
+    }
+
+    private sealed class AnsweringChest : Singleton<AnsweringChest>, IChestMenu
+    {
+        public bool Shows { get; set; }
+
+        public void OpenMenu(Action<bool> onDone) => onDone(Shows);
+    }
+}

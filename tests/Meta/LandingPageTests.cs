@@ -1,0 +1,56 @@
+namespace Velto.Tests;
+
+public sealed class LandingPageTests
+{
+    [Theory]
+    [InlineData(1, "01 02 03 04", 0)]
+    [InlineData(4, "01 02 03 04 05 gift 06", 3)]
+    [InlineData(7, "04 05 gift 06 07 08 09 10", 4)]
+    public void TheDotsShowTheLevelsAroundTheCurrentOne(int level, string labels, int completed)
+    {
+        using var game = TestGame.AtLevel(level);
+        var dots = game.Scene.Active<LevelDotDisplay>();
+
+        Assert.Equal(labels, string.Join(' ', dots.Select(dot => dot.Gift.ActiveSelf ? "gift" : dot.ThinlevelNumber.Value)));
+        Assert.Equal(completed, dots.Count(dot => dot.IsCompleted));
+        Assert.DoesNotContain("99999", game.Texts());
+    }
+
+    [Fact]
+    public void TheRowScrollsByOneDotOnceInAnInstallation()
+    {
+        using var game = TestGame.AtLevel(2);
+        Assert.Equal(-82, RestingPlace());
+        game.Relaunch();
+        game.RunToGameScene();
+        Assert.Equal(0, RestingPlace());
+
+        float RestingPlace()
+        {
+            game.Run(3);
+            return game.Scene.Active<LevelsScrollView>().Single().Grid.AnchoredPosition.X;
+        }
+    }
+
+    [Fact]
+    public void AWonSectionFillsOnceAndHoldsTheStartButtonBack()
+    {
+        using var game = TestGame.AtLevel(1);
+        var first = game.Add("""
+            components: [Image: { fillAmount: 0 }, Text, LevelRewardSection: { index: 0, image: ., levelText: ., nextSection: ./Next, fillLerp: { duration: 1 } }]
+            children:
+              - { name: Next, components: [Image: { fillAmount: 0 }, Text, LevelRewardSection: { index: 1, image: ., levelText: . }] }
+            """).Require<LevelRewardSection>();
+
+        first.Won();
+        first.Initialize(8);
+        game.Run(0.5f);
+        Assert.False(game.CanPress("Start"));
+        game.Run(1);
+        Assert.True(game.CanPress("Start"));
+        Assert.Equal((1, 0, "9"), (first.Image.FillAmount, first.NextSection!.Image.FillAmount, first.NextSection.LevelText.Value));
+
+        first.Won();
+        Assert.Equal(1, game.Game.Store.GetInt("RewardSection1justCompleted", 0));
+    }
+}
