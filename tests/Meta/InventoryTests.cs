@@ -26,9 +26,9 @@ public sealed class InventoryTests
                   items:
                     - items/skins/agent
                     - items/trails/none
-                    - { name: Fire, myType: Trail, viewObject: trails/fire, canBeBought: true, buyPrice: 100, canBeRandomRewarded: true }
-                    - { name: Frost, myType: Trail, viewObject: trails/frost, canBeRandomRewarded: true, isPriority: true }
-                    - { name: Volt, myType: Trail, viewObject: trails/volt, rvCollected: true, rvCount: 3, special: true }
+                    - { name: Fire, myType: Trail, viewObject: trails/fire, shopItemDisplay: items/displays/trail, canBeBought: true, buyPrice: 100, canBeRandomRewarded: true }
+                    - { name: Frost, myType: Trail, viewObject: trails/frost, shopItemDisplay: items/displays/trail, canBeRandomRewarded: true, isPriority: true }
+                    - { name: Volt, myType: Trail, viewObject: trails/volt, shopItemDisplay: items/displays/trail, rvCollected: true, rvCount: 3, special: true }
                   equippedItems: { {{Slots}} }
             """).Instantiate();
     }

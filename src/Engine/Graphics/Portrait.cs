@@ -13,6 +13,9 @@ public sealed record Framing
 
     /// <summary>At 1 the whole subject fits.</summary>
     public float Zoom { get; init; } = 1;
+
+    /// <summary>The corners of a box to frame instead of the subject's bounds, so that a row of portraits shares one scale.</summary>
+    public Vector3[] Box { get; init; } = [];
 }
 
 /// <summary>Square pictures of models on a clear ground, for icons. Without a window nothing is built or drawn.</summary>
@@ -35,6 +38,19 @@ public sealed class Portrait
     public static RenderTexture Of(Func<SceneObject> subject, Framing framing) =>
         new(framing.Size, framing.Size) { Still = () => Compose(subject(), framing) };
 
+    /// <summary>A copy of a template that lives just long enough to be posed and pictured.</summary>
+    public static RenderTexture Of(Template template, Framing framing, Action<SceneObject> pose) => new(framing.Size, framing.Size)
+    {
+        Still = () =>
+        {
+            var subject = template.Instantiate();
+            pose(subject);
+            var picture = Compose(subject, framing);
+            subject.DestroyNow();
+            return picture;
+        },
+    };
+
     /// <summary>The renderers that would be seen if the subject itself were active.</summary>
     public static IEnumerable<Renderer> Visible(SceneObject subject) =>
         subject.GetAll<Renderer>().Where(renderer => renderer.Enabled)
@@ -45,7 +61,7 @@ public sealed class Portrait
 
     private static DrawList Compose(SceneObject subject, Framing framing)
     {
-        var bounds = BoundsOf(subject);
+        var bounds = framing.Box.Length > 0 ? Bounds.Around(framing.Box) : BoundsOf(subject);
         var turn = Rotations.Euler(framing.Angles);
         var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn))).Size;
         var distance = MathF.Max(0.1f, MathF.Max(seen.X, seen.Y)) / 2 / framing.Zoom / MathF.Tan(FieldOfView / 2) + seen.Z / 2;

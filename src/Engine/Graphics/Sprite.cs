@@ -10,13 +10,17 @@ public sealed class Sprite(string name, string svg) : IDataValue<Sprite>
 
     private readonly Lazy<SKSvg> document = new(() => SKSvg.CreateFromSvg(svg));
 
+    /// <summary>A picture that is not drawn by hand, such as a portrait.</summary>
+    public Sprite(string name, Texture rendered) : this(name, "") => Rendered = rendered;
+
     public string Name => name;
+    public Texture? Rendered { get; }
 
     /// <summary>In the file's own units.</summary>
-    public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+    public Vector2 Size => Rendered != null ? new(Rendered.Width, Rendered.Height) : new(Picture.CullRect.Width, Picture.CullRect.Height);
 
     /// <summary>For use in the 3D scene. The interface paints sprites at the size it shows them.</summary>
-    public Texture Texture => field ??= Paint();
+    public Texture Texture => field ??= Rendered ?? Paint();
 
     private SKPicture Picture => document.Value.Picture!;
 

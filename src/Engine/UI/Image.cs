@@ -49,7 +49,7 @@ public sealed class Image : Graphic
         if (FillAmount <= 0) return;
         var pen = given with { Additive = Additive ? 1 : 0 };
         var area = pen.Area;
-        if ((Texture ?? Camera?.Target) is { } texture)
+        if ((Texture ?? Camera?.Target ?? Sprite?.Rendered) is { } texture)
         {
             DrawPicture(pen, Stretch ? area : area.Fitting(new(texture.Width, texture.Height)), Patch.Whole(texture));
         }

@@ -12,12 +12,15 @@ public sealed class ShopItem : Asset
     /// <summary>For lists and captions; <see cref="Asset.Name"/> is the item's identity in the save.</summary>
     public string ShortName { get => field ?? DisplayName; init; }
     public string RewardName { get => field ?? DisplayName; init; }
-    public Sprite? Icon { get; init; }
+
+    /// <summary>Unless one is authored, a picture taken of the item itself.</summary>
+    public Sprite Icon { get => field ??= new(Name, ShopItemDisplay.Portray(this)); init; }
     public required Template ViewObject { get; init; }
     public ShopItemPrefabType ViewType { get; init; }
+    public required ShopItemDisplay ShopItemDisplay { get; init; }
     public bool ShowDisplayName { get; init; } = true;
     public string DisplayName { get => field ?? Name; init; }
-    public bool ShowDescription { get; init; }
+    public bool ShowDescription { get; init; } = true;
     public string Description { get; init; } = "";
     public required ShopItemType MyType { get; init; }
     public ShopItemSetType MySetType { get; init; } = ShopItemSetType.None;

@@ -85,21 +85,11 @@ public sealed class ParticleSystem : Renderer
         foreach (var system in Owner.GetAllInChildren<ParticleSystem>()) system.particles.Clear();
     }
 
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable) Begin();
-    }
-
-    protected override void OnDisable()
-    {
-        IsPlaying = false;
-        particles.Clear();
-    }
-
-    protected override void LateUpdate()
+    /// <summary>Moves and emits particles. The game does this every frame.</summary>
+    public void Advance(float seconds)
     {
         if (!IsPlaying && particles.Count == 0) return;
-        var delta = (UnscaledTime ? Time.RealDelta : Time.Delta) * SimulationSpeed;
+        var delta = seconds * SimulationSpeed;
         Move(delta);
         if (!IsPlaying) return;
 
@@ -111,6 +101,19 @@ public sealed class ParticleSystem : Renderer
         elapsed = 0;
         owed += Burst;
     }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable) Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        IsPlaying = false;
+        particles.Clear();
+    }
+
+    protected override void LateUpdate() => Advance(UnscaledTime ? Time.RealDelta : Time.Delta);
 
     protected internal override void Draw(DrawList list)
     {

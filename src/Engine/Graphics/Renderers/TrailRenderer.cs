@@ -27,11 +27,9 @@ public sealed class TrailRenderer : RibbonRenderer
         foreach (ref var point in CollectionsMarshal.AsSpan(points)) point.Position += offset;
     }
 
-    protected override void OnDisable() => Clear();
-
-    protected override void LateUpdate()
+    /// <summary>Ages the strip and lays a point. The game does this every frame.</summary>
+    public void Advance(float delta)
     {
-        var delta = UnscaledTime ? Time.RealDelta : Time.Delta;
         Shift(Drift * delta);
         foreach (ref var point in CollectionsMarshal.AsSpan(points)) point.Age += delta;
         while (points.Count > 0 && points[0].Age >= Lifetime) points.RemoveAt(0);
@@ -40,6 +38,10 @@ public sealed class TrailRenderer : RibbonRenderer
             points.Add((Owner.Position, 0));
         }
     }
+
+    protected override void OnDisable() => Clear();
+
+    protected override void LateUpdate() => Advance(UnscaledTime ? Time.RealDelta : Time.Delta);
 
     private protected override (Vector3, float) PointAt(int index) =>
         index < points.Count ? (points[index].Position, points[index].Age / Lifetime) : (Owner.Position, 0);
