@@ -2,11 +2,9 @@ namespace Velto.Tests;
 
 public sealed class SaveTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly ScratchFolder folder = new();
 
-    private string SavePath => Path.Combine(folder, "save.json");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("")]
@@ -20,17 +18,17 @@ public sealed class SaveTests : IDisposable
             using var earlier = Launch();
             earlier.Game.Store.SetInt("Level", level);
         }
-        File.WriteAllText(SavePath, damage);
+        File.WriteAllText(folder.Save, damage);
 
         using var game = Launch();
         Assert.Equal(1, game.Game.Store.GetInt("Level"));
-        Assert.Equal(damage, File.ReadAllText($"{SavePath}.damaged1"));
+        Assert.Equal(damage, File.ReadAllText($"{folder.Save}.damaged1"));
     }
 
     [Fact]
     public void AValueThatMakesNoSenseFallsBackAlone()
     {
-        File.WriteAllText(SavePath, """{ "ints": { "A": "x", "B": 1e30, "C": -4, "D": 7 }, "floats": 3, "strings": { "E": "{broken" } }""");
+        File.WriteAllText(folder.Save, """{ "ints": { "A": "x", "B": 1e30, "C": -4, "D": 7 }, "floats": 3, "strings": { "E": "{broken" } }""");
         using var game = Launch();
         Assert.Equal([5, 5, 5, 7], "ABCD".Select(key => new StoredInt($"{key}", 5).Value));
         Assert.Null(new StoredJson<List<int>>("E").Value);
@@ -39,9 +37,9 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void ASaveThatCannotBeReadStopsTheStartAndIsLeftAlone()
     {
-        Directory.CreateDirectory(SavePath);
+        Directory.CreateDirectory(folder.Save);
         Assert.Contains("cannot be read", Assert.Throws<ProfileException>(Launch).Message);
-        Assert.True(Directory.Exists(SavePath));
+        Assert.True(Directory.Exists(folder.Save));
     }
 
     [Fact]
@@ -57,7 +55,7 @@ public sealed class SaveTests : IDisposable
         using var game = Launch();
         var told = 0;
         game.Game.Store.SaveFailed += _ => told++;
-        var obstacle = Directory.CreateDirectory($"{SavePath}.new");
+        var obstacle = Directory.CreateDirectory($"{folder.Save}.new");
         foreach (var amount in new[] { long.MinValue, -5_000_000_000 })
         {
             var cash = new StoredLong("Cash");
@@ -72,5 +70,5 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(-5_000_000_000, new StoredLong("Cash").Value);
     }
 
-    private GameDriver Launch() => new(TestGame.Options with { Profile = folder, Boot = false });
+    private GameDriver Launch() => new(TestGame.Options with { Profile = folder.Path, Boot = false });
 }
