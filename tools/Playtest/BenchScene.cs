@@ -16,6 +16,8 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
         InMode("vip-grid", new MatrixGamePlay()),
         InMode("vip-playground", new SquidGamePlay()),
         new("zip-line", Level: 21, driver => new Bot(driver).PlayUntil(() => Pilot.OnZipLine), driver => new Bot(driver).Act()),
+        FromTour("chest-opening"),
+        FromTour("vault-door"),
         FromTour("agency-finished"),
     ];
 

@@ -13,6 +13,7 @@ public static class BotSkills
         new("Bonus Level", _ => Pilot.InBonusLevel, bot => Pilot.Collect(bot.Driver)),
         new("Zip Line", _ => Pilot.OnZipLine, _ => Pilot.Swing()),
         new("Floating Level", _ => Pilot.Floating, bot => Pilot.Fly(crash: bot.MeansToLose)),
+        .. Treasure.Skills,
     ];
 
     /// <summary>Buttons whose path holds one of these would undo or falsify a playthrough.</summary>

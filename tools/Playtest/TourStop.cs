@@ -22,6 +22,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("settings", Level: 2, bot => Visit(bot, "Open Settings")),
         new("league-invitation", Level: 2, bot => bot.Driver.Run(1), store => store.Delete("VesselDone")),
         new("league-wait", Level: 2, bot => Visit(bot, "Ranks")),
+        .. Treasure.Stops,
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
         .. EndingStops.All,

@@ -9,7 +9,7 @@ public sealed class DecipherSafe : Singleton<DecipherSafe>
     private const string CheckKey = "-";
     private const float FlashSeconds = 0.5f;
 
-    public required Text CodeText { get; init; }
+    public Text? CodeText { get; init; }
     public required Text3D Text { get; init; }
     public Color RightColor { get; init; } = new(0, 1, 0);
     public Color WrongColor { get; init; } = new(1, 0, 0);
@@ -25,7 +25,7 @@ public sealed class DecipherSafe : Singleton<DecipherSafe>
     {
         MyCode = CodesManager.Instance.GetNextCode();
         CodesManager.Instance.CodeDone();
-        CodeText.Value = $"<b>{MyCode.PinCode}</b>";
+        CodeText?.Value = $"<b>{MyCode.PinCode}</b>";
     }
 
     public void WaitForCode(Action<Reward?> callback) => onCodeCompleted = callback;

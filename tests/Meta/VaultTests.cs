@@ -1,0 +1,81 @@
+using static Velto.Tests.ChestTests;
+
+namespace Velto.Tests;
+
+public sealed class VaultTests
+{
+    [Fact]
+    public void TheKeypadFlashesAWrongCodeAndLocksAfterTheRightOne()
+    {
+        using var game = TestGame.AtLevel(2);
+        Treasure.ToVault(new Bot(game));
+        var (wrong, right, steps) = (Heard<Decipher_WrongCodeMsg>(), Heard<Decipher_RightCodeMsg>(), Heard<Decipher_Msg>());
+        game.RunUntil(() => DecipherSafe.Existing is { IsWaiting: true });
+        var (safe, code) = (DecipherSafe.Instance, DecipherSafe.Instance.MyCode.PinCode);
+
+        game.TypeOnKeypad("00--");
+        Assert.Equal(("00", safe.WrongColor, 1), (safe.Value, safe.Text.Color, wrong.Count));
+        game.Run(0.5f);
+        game.TypeOnKeypad($"9/{code}");
+        Assert.Equal((code, 0), (safe.Value, right.Count));
+        game.TypeOnKeypad("7");
+        safe.AddValue("-");
+        safe.AddValue("/");
+        game.RunUntil(() => game.CanPress("Haul/Next"));
+
+        Assert.Equal((code, 1), (safe.Value, right.Count));
+        Assert.Equal(["Open", "Before Show Code", "Show Code Complete", "Show Rewards"], steps.Select(step => step.Msg));
+        Assert.Equal(1, game.Game.Store.GetInt("VaultCashCurrentIndex", 0));
+        Assert.Equal(2, game.Game.Store.GetInt("SafeCashMultiplier", 1));
+    }
+
+    [Theory]
+    [InlineData(true, "Epic/Watch", 3, 1, 0)]
+    [InlineData(true, "Epic/Decline", 2, 0, 1)]
+    [InlineData(false, null, 2, 0, 0)]
+    public void EachRewardIsPaidOnceHoweverOftenAControlFires(bool epic, string? answer, int payments, int claims, int declines)
+    {
+        using var game = TestGame.AtLevel(2, "Decipher_SkipScene=true", $"Decipher_EpicReward_Enabled={epic}");
+        Treasure.ToVault(new Bot(game));
+        var (paid, claimed, declined) = (Heard<Reward_Msg>(), Heard<Decipher_EpicRewardClaimed>(), Heard<Decipher_EpicRewardDeclined>());
+        var screen = Assert.Single(game.Scene.FindAll<DecipherScene_UI>());
+        game.Press("Haul/Next");
+        screen.NormalRewardsContinueButton();
+        if (answer != null)
+        {
+            game.Press(answer);
+            game.Run(4);
+            screen.EpicRewardsRVButton();
+            screen.EpicRewardsLoseItButton();
+        }
+        new Bot(game).PlayUntil(() => GameManager.CurrentLevel == 3);
+
+        // The third reward, the next location, is announced and not paid.
+        Assert.Equal((payments, claims, declines), (paid.Count, claimed.Count, declined.Count));
+        Assert.Null(DecipherSafe.Existing);
+    }
+
+    [Fact]
+    public void WithoutAVisitAllButTheEpicRewardArePaidAtOnce()
+    {
+        using var game = TestGame.AtLevel(2);
+        var paid = Heard<Reward_Msg>();
+        DecipherRoutine.Instance.GiveRewards();
+        game.Step();
+        Assert.Equal(["Coin", "Shop"], paid.Select(reward => reward.Name));
+        Assert.Single(ShopItemsHolder.Instance.GetAllUsableItems(ShopItemType.Skin));
+    }
+
+    [Fact]
+    public void TheTabletTypesAroundItsPausesAndDestroysItself()
+    {
+        using var driver = TestGame.Empty();
+        var typing = driver.Add("use: vault/tablet").GetInChildren<DecipherIpadTyping>()!;
+        var ended = false;
+        typing.StartTyping(() => ended = true);
+        driver.Run(1);
+        Assert.Equal("CRACK", typing.Text.Text);
+        driver.RunUntil(() => ended);
+        Assert.Equal(("CRACK THE SAFE", false), (typing.Text.Text, typing.Tablet.ActiveSelf));
+    }
+}
