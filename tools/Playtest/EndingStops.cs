@@ -17,7 +17,7 @@ public static class EndingStops
         new("between-clue", Level: 1, bot => PlayTo(bot, "Next")),
         new("between-code", Level: 1, bot => PlayTo(bot, "To Vault"), null, "Missions_FirstMission=1"),
         new("between-level-reward", Level: 4, bot => PlayTo(bot, "Level Reward/Offer/Decline"), null, NoChest, NoTryout, NoCalendar),
-        new("between-epic-reward", Level: 7, bot => PlayTo(bot, "Epic Reward/Offer/Decline"), null, NoChest, NoTryout, NoCalendar),
+        new("between-epic-reward", Level: 10, bot => PlayTo(bot, "Epic Reward/Offer/Decline"), null, NoChest, NoTryout, NoCalendar),
         new("between-calendar", Level: 3, bot => bot.Driver.Run(1), OnThirdDay),
         new("between-landing", Level: 8, FindAClueAndReturn, MidMission, NoChest, NoTryout, NoCalendar),
     ];
