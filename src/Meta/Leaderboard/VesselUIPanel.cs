@@ -7,6 +7,7 @@ public sealed class VesselUIPanel : Singleton<VesselUIPanel>
     public required SceneObject Panel { get; init; }
     public required UIAnimation BetweenLevels { get; init; }
     public required SceneObject SuccessPanel { get; init; }
+    public required QueueWorker PopUps { get; init; }
 
     public bool IsOpen { get; private set; }
     public bool DidOpen { get; private set; }
@@ -85,6 +86,12 @@ public sealed class VesselUIPanel : Singleton<VesselUIPanel>
         if (GameManager.IsFirstLevel() || !Wallet.UseVessel || VesselManager.VesselDone.Value) return;
         if (Wallet.LevelCount++ < VesselManager.ScenesBetweenInvitations) return;
         Wallet.LevelCount = 0;
-        OpenPanel();
+        StartRoutine(OpenAfterOtherPopUps());
+    }
+
+    private IEnumerable<Wait> OpenAfterOtherPopUps()
+    {
+        yield return Wait.Until(() => PopUps.IsDone);
+        if (!GameManager.Instance.GameStarted) OpenPanel();
     }
 }

@@ -22,6 +22,7 @@ public sealed class QueueWorker : Component
     public List<QueueEntry> QueueEntries { get; init; } = [];
 
     public int Index { get; private set; }
+    public bool IsDone => Index >= QueueEntries.Count;
 
     protected override void OnStart() => NextFrame(RunCurrent);
 
