@@ -45,7 +45,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
 
     public void PlayUntil(Func<bool> done)
     {
-        if (!TryPlayUntil(done)) throw new PlaytestException($"The bot is stuck {Whereabouts()}. {string.Join('\n', driver.Errors.Take(3))}");
+        if (!TryPlayUntil(done)) throw new PlaytestException($"Stuck {Whereabouts()}. {string.Join('\n', driver.Errors.Take(3))}");
     }
 
     /// <summary>Starts the scene's level if need be, and plays it to its end.</summary>
@@ -107,7 +107,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
 
         var open = laser.Owner.Get<Openings>() == null ? Swiping.Others([]) : laser.OpenNow();
         if (open.Count == 0) return;
-        var prizes = laser.Owner.GetAllInChildren<SphereCollider>().Where(pickup => pickup.IsActive).Select(Toward).Intersect(open).ToList();
+        var prizes = laser.Owner.GetAllInChildren<SphereCollider>().Where(ball => ball.IsActive).Select(Toward).Intersect(open).ToList();
         var choices = MeansToLose && Swiping.Others(open) is [_, ..] closed ? closed : prizes.Count > 0 ? prizes : open;
         driver.Swipe(Pick(choices));
     }

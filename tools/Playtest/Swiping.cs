@@ -18,7 +18,7 @@ public static class Swiping
 
     /// <summary>The swipe that the tutorial has stopped time for.</summary>
     public static jumpDirection? Hint =>
-        FTUEManager.Existing is { CurrentDirection: not jumpDirection.None } tutorial ? FTUEManager.SwipeFor(tutorial.CurrentDirection) : null;
+        FTUEManager.Existing?.CurrentDirection is { } entry and not jumpDirection.None ? FTUEManager.SwipeFor(entry) : null;
 
     public static void Swipe(this GameDriver driver, jumpDirection direction)
     {

@@ -18,7 +18,8 @@ public sealed class Fairness
         var (assets, files) = (driver.Game.Assets, options.Data.Names().Order().ToList());
         var lasers = files.Where(file => Path.GetDirectoryName(file) == "lasers").Select(assets.Load<Template>);
         var props = files.Where(file => options.Data.Document(file)["type"]?.Text == nameof(PropList)).Select(assets.Load<PropList>);
-        var obstacles = lasers.Concat(props.SelectMany(list => list.List)).Distinct().Where(made => made.Prototype.Get<LaserMovement>() != null);
+        var obstacles = lasers.Concat(props.SelectMany(list => list.List)).Distinct()
+            .Where(made => made.Prototype.Get<LaserMovement>() != null);
         var declared = obstacles.ToLookup(obstacle => obstacle.Prototype.Get<Openings>() != null);
 
         Templates = [.. declared[true].Select(obstacle => obstacle.File)];

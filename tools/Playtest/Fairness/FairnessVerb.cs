@@ -5,7 +5,7 @@ namespace Velto.Playtest;
 /// <summary>Plays every laser and prop against every move.</summary>
 public sealed class FairnessVerb() : Verb("fairness", "Plays every laser and prop against every move.")
 {
-    private readonly Option<string> only = new("--only") { Description = "Just the files whose name holds this.", DefaultValueFactory = _ => "" };
+    private readonly Option<string> only = new("--only") { Description = "Part of a file name.", DefaultValueFactory = _ => "" };
 
     protected override void Describe(Command command) => command.Add(only);
 
