@@ -2,8 +2,6 @@ namespace Velto.Tests;
 
 public sealed class ChestTests
 {
-    private const string Flat = "TripleKeyChest_3D_Enabled=false";
-
     private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
 
     [Theory]
@@ -57,7 +55,7 @@ public sealed class ChestTests
 
     [Theory]
     [InlineData("TripleKeyChest_3D_Enabled=true")]
-    [InlineData(Flat)]
+    [InlineData(Treasure.Flat)]
     public void TwoVideosOpenAllNineChests(string form)
     {
         using var game = Launch(2, keys: 3, settings: form);
@@ -67,7 +65,7 @@ public sealed class ChestTests
         game.Run(3);
         for (var chest = 1; chest <= 9; chest++)
         {
-            if (form == Flat) game.Press($"Chest {chest}");
+            if (form == Treasure.Flat) game.Press($"Chest {chest}");
             else game.Tap(game.Scene.Find($"Chest {chest}")!.Find("Reward Point")!);
             game.Run(1);
             // An item that is won on the flat screen is shown off in the shop.

@@ -7,7 +7,7 @@ public sealed class VaultTests
     [Fact]
     public void TheKeypadFlashesAWrongCodeAndLocksAfterTheRightOne()
     {
-        using var game = TestGame.AtLevel(2);
+        using var game = TestGame.AtLevel(2, Treasure.ShortMission);
         Treasure.ToVault(new Bot(game));
         var (wrong, right, steps) = (Heard<Decipher_WrongCodeMsg>(), Heard<Decipher_RightCodeMsg>(), Heard<Decipher_Msg>());
         game.RunUntil(() => DecipherSafe.Existing is { IsWaiting: true });
@@ -24,7 +24,7 @@ public sealed class VaultTests
         game.RunUntil(() => game.CanPress("Haul/Next"));
 
         Assert.Equal((code, 1), (safe.Value, right.Count));
-        Assert.Equal(["Open", "Before Show Code", "Show Code Complete", "Show Rewards"], steps.Select(step => step.Msg));
+        Assert.Equal(["Before Show Code", "Show Code Complete", "Show Rewards"], steps.Select(step => step.Msg));
         Assert.Equal(1, game.Game.Store.GetInt("VaultCashCurrentIndex", 0));
         Assert.Equal(2, game.Game.Store.GetInt("SafeCashMultiplier", 1));
     }
@@ -35,7 +35,7 @@ public sealed class VaultTests
     [InlineData(false, null, 2, 0, 0)]
     public void EachRewardIsPaidOnceHoweverOftenAControlFires(bool epic, string? answer, int payments, int claims, int declines)
     {
-        using var game = TestGame.AtLevel(2, "Decipher_SkipScene=true", $"Decipher_EpicReward_Enabled={epic}");
+        using var game = TestGame.AtLevel(2, Treasure.ShortMission, "Decipher_SkipScene=true", $"Decipher_EpicReward_Enabled={epic}");
         Treasure.ToVault(new Bot(game));
         var (paid, claimed, declined) = (Heard<Reward_Msg>(), Heard<Decipher_EpicRewardClaimed>(), Heard<Decipher_EpicRewardDeclined>());
         var screen = Assert.Single(game.Scene.FindAll<DecipherScene_UI>());

@@ -3,6 +3,9 @@ namespace Velto.Playtest;
 /// <summary>Plays the chest room and the vault, whose controls are things in the world and not buttons.</summary>
 public static class Treasure
 {
+    public const string Flat = "TripleKeyChest_3D_Enabled=false";
+    public const string ShortMission = "Missions_FirstMission=1";
+
     public static IEnumerable<BotSkill> Skills =>
     [
         new("Chest Room", _ => ClosedChests().Count > 0, bot => bot.Driver.Tap(bot.Pick(ClosedChests()).RewardPoint, 0.7f)),
@@ -17,15 +20,14 @@ public static class Treasure
         new("chest-room", Level: 2, bot => EnterChestRoom(bot), ThreeKeys),
         new("chest-opening", Level: 2, bot => Until(EnterChestRoom(bot), () => ClosedChests().Count == 0, 0), ThreeKeys),
         new("chest-offer", Level: 2, bot => Until(bot, () => bot.Driver.CanPress("More Keys/Decline"), 0.5f), ThreeKeys),
+        new("chest-prize", Level: 2, FindBestPrize, ThreeKeys),
         new("chest-screen", Level: 2, bot => Until(bot, () => bot.Driver.CanPress("More Keys/Decline"), 0.5f), ThreeKeys, Flat),
-        new("vault-walk-in", Level: 2, bot => Until(ToVault(bot), () => DecipherSafe.Existing != null, 1.4f)),
-        new("vault-keypad", Level: 2, AtKeypad),
-        new("vault-door", Level: 2, bot => Until(ToVault(bot), () => DecipherSafe.Existing?.Text.Color is { R: 0 }, 4.2f)),
-        new("vault-rewards", Level: 2, bot => Until(ToVault(bot), () => bot.Driver.CanPress("Haul/Next"), 0.5f)),
-        new("vault-epic", Level: 2, bot => Until(ToVault(bot), () => bot.Driver.CanPress("Epic/Decline"), 0.5f)),
+        new("vault-walk-in", Level: 2, bot => Until(ToVault(bot), () => DecipherSafe.Existing != null, 1.4f), null, ShortMission),
+        new("vault-keypad", Level: 2, AtKeypad, null, ShortMission),
+        new("vault-door", Level: 2, bot => Until(ToVault(bot), () => DecipherSafe.Existing?.Text.Color is { R: 0 }, 4.2f), null, ShortMission),
+        new("vault-rewards", Level: 2, bot => Until(ToVault(bot), () => bot.Driver.CanPress("Haul/Next"), 0.5f), null, ShortMission),
+        new("vault-epic", Level: 2, bot => Until(ToVault(bot), () => bot.Driver.CanPress("Epic/Decline"), 0.5f), null, ShortMission),
     ];
-
-    private static string Flat => "TripleKeyChest_3D_Enabled=false";
 
     public static void ThreeKeys(Store store) => store.SetInt("CollectedKeys", KeysManager.FullSet);
 
@@ -53,13 +55,12 @@ public static class Treasure
 
     public static Bot EnterChestRoom(Bot bot) => Until(bot, () => ClosedChests().Count > 0, 2.2f);
 
-    /// <summary>Wins a level and goes to the vault, without the five levels of clues that earn it.</summary>
+    /// <summary>Finds the one clue of a <see cref="ShortMission"/>, and presses the vault's button.</summary>
     public static Bot ToVault(Bot bot)
     {
         bot.PlayLevel();
-        bot.PlayUntil(() => bot.Driver.CanPress("Continue Screen/Continue"));
-        bot.Driver.FindButton("Continue Screen/Continue")!.Owner.SetActive(false);
-        EndingManager.Instance.GoToVaultButtonPressed();
+        bot.Driver.DeclineUntil("To Vault");
+        bot.Driver.Press("To Vault");
         return bot;
     }
 
@@ -73,6 +74,19 @@ public static class Treasure
     }
 
     private static void CatchKey(Bot bot) => Until(WaitForKey(bot), () => KeysManager.CollectedKeys > 0, 0.5f);
+
+    private static void FindBestPrize(Bot bot)
+    {
+        EnterChestRoom(bot);
+        for (var tries = 0; bot.Driver.Scene.Active<Card3D>().Count == 0; tries++)
+        {
+            if (bot.Driver.CanPress("More Keys/Watch")) bot.Driver.Press("More Keys/Watch");
+            if (ClosedChests() is [_, ..] closed) bot.Driver.Tap(bot.Pick(closed).RewardPoint, 0.7f);
+            else bot.Driver.Run(1);
+            if (tries > 100) throw new PlaytestException("The best prize was in none of the nine chests.");
+        }
+        bot.Driver.Run(0.5f);
+    }
 
     private static void AtKeypad(Bot bot)
     {

@@ -56,6 +56,11 @@ internal sealed class TextBlock
             {
                 (color, length) = (read, end + 1);
             }
+            else if (markup && (rest.StartsWith("<b>") || rest.StartsWith("</b>")))
+            {
+                // The typeface is as bold as it gets.
+                length = rest.IndexOf('>') + 1;
+            }
             else
             {
                 Letters.Add((rest[0], glyphs[rest[0]], color));

@@ -40,7 +40,7 @@ public sealed class ChestRoom : ChestVisit<ChestRoom>
         MainUI.SetActive(false);
         FullEnvironmentSelector.Instance.TurnOn();
         ViewObject.SetActive(false);
-        UIManager.Instance.EnableMenu(0);
+        UIManager.Instance.EnableMenu(UIManager.LandingPage);
         OnDone?.Invoke();
         AnnounceClosed();
     }

@@ -14,6 +14,8 @@ public sealed class ChestUI : ChestVisit<ChestUI>
     public void ContinueButtonPressed()
     {
         ViewObject.SetActive(false);
+        // The pop-up turned the menus off, and the clue view that may follow is a part of this one.
+        UIManager.Instance.EnableMenu(UIManager.EndOfLevel);
         OnDone?.Invoke();
     }
 

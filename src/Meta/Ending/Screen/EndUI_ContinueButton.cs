@@ -8,7 +8,12 @@ public sealed class EndUI_ContinueButton : Component
 
     private Action? onDone;
 
-    public void ButtonPressed() => (onDone ?? EndingManager.Instance.ContinueButtonPressed)();
+    public void ButtonPressed()
+    {
+        // A callback leads to further views, which ask for the button again if they need it.
+        if (onDone != null) OpenAnimation.Owner.SetActive(false);
+        (onDone ?? EndingManager.Instance.ContinueButtonPressed)();
+    }
 
     protected override void OnStart() => Msg.AddListener<ContinueButton_OpenMsg>(OpenButton);
 
