@@ -29,6 +29,20 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void Stepping_through_a_lasting_contact_allocates_nothing()
+    {
+        using var game = TestGame.Empty();
+        game.Add(Wrist);
+        game.Add("components: [BoxCollider: { isTrigger: true }, Glider: { velocity: [0, 0, 0.01] }]");
+        game.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_collider_on_its_layers()
     {
         using var game = TestGame.Empty();

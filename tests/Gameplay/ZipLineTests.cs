@@ -22,7 +22,7 @@ public sealed class ZipLineTests
     }
 
     [Fact]
-    public void A_drag_swings_him_its_way_within_the_limits_and_is_no_swipe()
+    public void A_drag_swings_him_its_way_within_the_limits_and_is_no_swipe_even_when_it_outlasts_the_ride()
     {
         using var game = Riding(out _, out var rope);
         Msg.AddListener<Player_SwipedMsg>(() => Assert.Fail("A drag on the rope was taken for a swipe."));
@@ -35,6 +35,12 @@ public sealed class ZipLineTests
 
         var onScreen = Camera.Main.WorldToViewport(PlayerController.Instance.PlayerMain!.Find("Hips")!.Position);
         Assert.InRange(onScreen.X, 0.6f, 1);
+
+        game.Game.Input.SetButton(true, new(20, 400));
+        game.RunUntil(() => !rope.IsActive);
+        game.Run(0.5f);
+        game.Game.Input.SetButton(false, new(400, 400));
+        game.Step(3);
     }
 
     private static GameDriver Riding(out Bot bot, out RopeMovement rope)

@@ -83,6 +83,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         driver.Step();
         if (counted || driver.Scene.LoadCount != scene || GameManager.Existing is not { GameEnded: true } level) return;
         counted = true;
+        if (level.DidWin && GameplayManager.ClassifiedGameplay()) Screens.Add($"Won {GameplayManager.GamePlay.GetType().Name}");
         if (level.DidWin) Won++;
         else Lost++;
     }

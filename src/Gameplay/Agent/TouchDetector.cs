@@ -5,7 +5,13 @@ public sealed class TouchDetector : Component
 {
     private Vector2? downPosition;
 
-    protected override void OnStart() => Enabled = !IAgentMode.Floating;
+    protected override void OnStart()
+    {
+        Enabled = !IAgentMode.Floating;
+
+        // The finger that steered a zip line may still be down; lifting it must not throw him at the next laser.
+        Msg.AddListener<Rope_RopeDone>(() => downPosition = null);
+    }
 
     protected override void Update()
     {
