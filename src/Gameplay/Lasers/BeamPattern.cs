@@ -13,6 +13,8 @@ public sealed class BeamPattern : Component
     /// <summary>Adds the mirror image of every line.</summary>
     public bool Symmetric { get; init; }
 
+    public List<SceneObject> Emitters { get; } = [];
+
     protected override void OnCreate()
     {
         var mirrored = Symmetric ? Lines.Select(line => line.Select(point => point with { X = -point.X }).ToArray()) : [];
@@ -25,7 +27,7 @@ public sealed class BeamPattern : Component
             beam.LocalEulerAngles = Vector3.UnitZ * MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.RadiansToDegrees;
             beam.LocalScale = new Vector3(Vector2.Distance(from, to), 1, 1);
         }
-        foreach (var point in lines.SelectMany(line => line).Distinct()) Place(Emitter, point);
+        foreach (var point in lines.SelectMany(line => line).Distinct()) Emitters.Add(Place(Emitter, point));
     }
 
     private static (Vector2, Vector2) LeftToRight(Vector2 a, Vector2 b) => a.X <= b.X ? (a, b) : (b, a);

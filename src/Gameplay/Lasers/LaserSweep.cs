@@ -13,11 +13,13 @@ public sealed class LaserSweep : Component
     public Vector3 Grow { get; init; }
 
     private LaserMovement? laser;
+    private List<SceneObject> emitters = [];
     private Vector3 restPosition;
 
     protected override void OnStart()
     {
         laser = Owner.GetInParent<LaserMovement>();
+        emitters = Owner.Require<BeamPattern>().Emitters;
         restPosition = Owner.LocalPosition;
     }
 
@@ -27,5 +29,8 @@ public sealed class LaserSweep : Component
         Owner.LocalPosition = restPosition + Slide * amount;
         Owner.LocalEulerAngles = Vector3.UnitZ * Turn * amount;
         Owner.LocalScale = Vector3.One + Grow * amount;
+
+        // Only the figure grows: its emitters keep their size.
+        foreach (var emitter in emitters) emitter.LocalScale = Vector3.One / Owner.LocalScale;
     }
 }
