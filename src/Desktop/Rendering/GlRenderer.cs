@@ -13,27 +13,33 @@ public sealed class GlRenderer
     private readonly PostPass post;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, RenderTarget> targets;
+    private readonly TargetKind liveKind;
     private RenderTarget? scene;
 
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
+
+        // Multisampling is nearly free on a graphics card. In software it doubles a scene's cost, so a filter smooths the edges.
+        liveKind = gl.GetStringS(StringName.Renderer).Contains("llvmpipe") ? TargetKind.WithDepth : TargetKind.Multisampled;
         meshes = new MeshPass(gl);
         quads = new QuadPass(gl, Find);
         post = new PostPass(gl);
         textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
-        targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, forScene: true));
+        targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, TargetKind.Multisampled));
     }
 
-    /// <summary>Draws the game as it stands, off the screen, at its display's size.</summary>
+    /// <summary>Draws the game as it stands, off the screen, at its display's size and as a graphics card would.</summary>
     public Texture Capture(Game game)
     {
         using var target = new RenderTarget(gl, game.Display.Width, game.Display.Height);
-        Draw(game, target.Area);
+        Draw(game, target.Area, TargetKind.Multisampled);
         return Read(target.Area);
     }
 
-    internal void Draw(Game game, Area screen)
+    internal void Draw(Game game, Area screen) => Draw(game, screen, liveKind);
+
+    private void Draw(Game game, Area screen, TargetKind kind)
     {
         frame.Fill(game);
         DrawStills(frame.Overlay);
@@ -46,7 +52,7 @@ public sealed class GlRenderer
         foreach (var view in frame.Views)
         {
             if (view.Target != null) continue;
-            scene = RenderTarget.Sized(scene, gl, (int)(screen.Width * scale), (int)(screen.Height * scale), forScene: true);
+            scene = RenderTarget.Sized(scene, gl, (int)(screen.Width * scale), (int)(screen.Height * scale), kind);
             if (!drewScene && (view.Background == null || view.Viewport is not { Z: >= 1, W: >= 1 })) Clear(scene.Area, Color.Clear);
             DrawView(view, scene.Area, alphaIsCoverage: false);
             (drewScene, profile) = (true, profile ?? view.Profile);

@@ -9,16 +9,17 @@ internal sealed class PostPass(GL gl)
 
     private readonly ShaderProgram extract = new(gl, "post", "EXTRACT");
     private readonly ShaderProgram blur = new(gl, "post", "BLUR");
-    private readonly Dictionary<(bool Bloom, bool Wave), ShaderProgram> finishes = [];
+    private readonly Dictionary<(bool Bloom, bool Wave, bool Smooth), ShaderProgram> finishes = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private RenderTarget? glow;
     private RenderTarget? halfBlurred;
 
     public void Draw(RenderTarget scene, PostProfile? profile, Area screen)
     {
+        scene.Resolve();
         gl.BindVertexArray(noVertices);
         gl.ActiveTexture(TextureUnit.Texture1);
-        scene.BindSamples();
+        scene.Texture.Bind();
         gl.ActiveTexture(TextureUnit.Texture0);
         var size = new Vector2(scene.Area.Width, scene.Area.Height);
         var intensity = profile?.Bloom?.Intensity ?? 0;
@@ -27,7 +28,7 @@ internal sealed class PostPass(GL gl)
         var wave = profile?.ScreenPass is { } pass
             ? pass.GetVector("FocalPoint") with { Z = pass.GetFloat("Time"), W = pass.GetFloat("Magnification") }
             : default;
-        var finish = Finish(intensity > 0, wave is { Z: > 0, W: not 0 });
+        var finish = Finish(intensity > 0, wave is { Z: > 0, W: not 0 }, smooth: scene.Kind != TargetKind.Multisampled);
         finish.Use();
         finish.Set("intensity", new Vector4(intensity));
         finish.Set("wave", wave);
@@ -48,10 +49,11 @@ internal sealed class PostPass(GL gl)
         glow.Texture.Bind();
     }
 
-    private ShaderProgram Finish(bool bloom, bool wave)
+    private ShaderProgram Finish(bool bloom, bool wave, bool smooth)
     {
-        if (finishes.TryGetValue((bloom, wave), out var program)) return program;
-        return finishes[(bloom, wave)] = new ShaderProgram(gl, "post", bloom ? "BLOOM" : "NO_BLOOM", wave ? "WAVE" : "NO_WAVE");
+        if (finishes.TryGetValue((bloom, wave, smooth), out var program)) return program;
+        string[] switches = [bloom ? "BLOOM" : "NO_BLOOM", wave ? "WAVE" : "NO_WAVE", smooth ? "SMOOTH" : "NO_SMOOTH"];
+        return finishes[(bloom, wave, smooth)] = new ShaderProgram(gl, "post", switches);
     }
 
     private void Cover(Area area, ShaderProgram program, Vector2 measure)

@@ -12,67 +12,72 @@ internal readonly record struct Area(uint Framebuffer, int X, int Y, int Width, 
     }
 }
 
-/// <summary>A texture that can be drawn into. One for a scene has depth and four samples a pixel, and must be resolved.</summary>
+internal enum TargetKind
+{
+    Flat,
+    WithDepth,
+    Multisampled,
+}
+
+/// <summary>A texture that can be drawn into. A multisampled one holds the picture once it is resolved.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private const uint Samples = 4;
     private const FramebufferTarget Bound = FramebufferTarget.Framebuffer;
-    private const TextureTarget Multisampled = TextureTarget.Texture2DMultisample;
 
     private readonly GL gl;
     private readonly uint resolved;
-    private readonly uint samples;
-    private readonly uint depth;
+    private readonly List<uint> renderbuffers = [];
 
-    public RenderTarget(GL gl, int width, int height, bool forScene = false)
+    public RenderTarget(GL gl, int width, int height, TargetKind kind = TargetKind.Flat)
     {
-        this.gl = gl;
+        (this.gl, Kind) = (gl, kind);
         Texture = new GpuTexture(gl, width, height);
         gl.BindFramebuffer(Bound, resolved = gl.GenFramebuffer());
         gl.FramebufferTexture(Bound, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
-        Area = new Area(forScene ? gl.GenFramebuffer() : resolved, 0, 0, width, height);
-        if (!forScene) return;
-
+        Area = new Area(kind == TargetKind.Multisampled ? gl.GenFramebuffer() : resolved, 0, 0, width, height);
         Area.Bind(gl);
-        gl.BindTexture(Multisampled, samples = gl.GenTexture());
-        gl.TexImage2DMultisample(Multisampled, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
-        gl.FramebufferTexture(Bound, FramebufferAttachment.ColorAttachment0, samples, 0);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent32f, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(Bound, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        if (kind != TargetKind.Flat) Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
+        if (kind == TargetKind.Multisampled) Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
     }
 
+    public TargetKind Kind { get; }
     public GpuTexture Texture { get; }
     public Area Area { get; }
 
-    /// <summary>The given target if it has the size, or else a new one in its place.</summary>
-    public static RenderTarget Sized(RenderTarget? old, GL gl, int width, int height, bool forScene = false)
+    /// <summary>The given target if it has the size and kind, or else a new one in its place.</summary>
+    public static RenderTarget Sized(RenderTarget? old, GL gl, int width, int height, TargetKind kind = TargetKind.Flat)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        if (old != null && (old.Area.Width, old.Area.Height) == (width, height)) return old;
+        if (old != null && (old.Area.Width, old.Area.Height, old.Kind) == (width, height, kind)) return old;
         old?.Dispose();
-        return new RenderTarget(gl, width, height, forScene);
+        return new RenderTarget(gl, width, height, kind);
     }
-
-    /// <summary>Binds the samples themselves, for a shader that averages them on its way.</summary>
-    public void BindSamples() => gl.BindTexture(Multisampled, samples);
 
     /// <summary>Averages the samples into <see cref="Texture"/>.</summary>
     public void Resolve()
     {
+        if (Kind != TargetKind.Multisampled) return;
         var (width, height) = (Area.Width, Area.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Area.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    // Deleting what was never made, or twice, is allowed and does nothing.
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Area.Framebuffer);
+        if (Area.Framebuffer != resolved) gl.DeleteFramebuffer(Area.Framebuffer);
         gl.DeleteFramebuffer(resolved);
-        gl.DeleteTexture(samples);
-        gl.DeleteRenderbuffer(depth);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
         Texture.Dispose();
+    }
+
+    private void Attach(FramebufferAttachment place, InternalFormat format)
+    {
+        var samples = Kind == TargetKind.Multisampled ? Samples : 0;
+        renderbuffers.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Area.Width, (uint)Area.Height);
+        gl.FramebufferRenderbuffer(Bound, place, RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
     }
 }
