@@ -22,7 +22,7 @@ public sealed class AgentTests : IDisposable
     [Theory]
     [InlineData(0, 28, "U"), InlineData(-90, 90, "UL"), InlineData(-90, 30, "L"), InlineData(-90, -90, "DL")]
     [InlineData(30, -90, "D"), InlineData(90, -45, "DR"), InlineData(90, 0, "R"), InlineData(45, 90, "UR")]
-    public void A_drag_takes_the_agent_its_own_way_across_the_screen(float x, float y, string text)
+    public void ADragTakesTheAgentItsOwnWayAcrossTheScreen(float x, float y, string text)
     {
         MoveStrip.Stage(driver, "trails/streak");
         var hips = Skin.Find("Hips")!;
@@ -37,7 +37,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void Swipes_count_only_while_the_level_runs_and_the_agent_is_free()
+    public void SwipesCountOnlyWhileTheLevelRunsAndTheAgentIsFree()
     {
         driver.Add("children: [use: studio/equipment, use: studio/runway]");
         driver.Run(1);
@@ -61,7 +61,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void Every_move_asks_for_slow_motion_once_until_the_ending_laser_has_had_its_turn()
+    public void EveryMoveAsksForSlowMotionOnceUntilTheEndingLaserHasHadItsTurn()
     {
         var sector = MoveStrip.Stage(driver, "moves/ninja/down");
         var asked = 0;
@@ -79,7 +79,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Theory, InlineData(true), InlineData(false)]
-    public void A_winner_turns_round_to_dance_with_his_trail_and_a_loser_does_neither(bool won)
+    public void AWinnerTurnsRoundToDanceWithHisTrailAndALoserDoesNeither(bool won)
     {
         MoveStrip.Stage(driver, "trails/fire");
         End(won);
@@ -90,7 +90,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void Equipping_replaces_the_agent_until_the_level_has_ended()
+    public void EquippingReplacesTheAgentUntilTheLevelHasEnded()
     {
         var sector = MoveStrip.Stage(driver, "moves/agent/up");
         var first = Skin;
@@ -107,7 +107,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void The_trail_is_away_for_a_zip_line_ride()
+    public void TheTrailIsAwayForAZipLineRide()
     {
         MoveStrip.Stage(driver, "trails/hearts");
         Msg.FireMsg(new Rope_Started());
@@ -118,7 +118,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void A_previewed_move_repeats_with_its_own_web_and_leaves_the_level_alone()
+    public void APreviewedMoveRepeatsWithItsOwnWebAndLeavesTheLevelAlone()
     {
         var preview = driver.Add("{ use: characters/skins/agent, position: [50, 0, 0] }").Require<Animator>();
         driver.Add("children: [use: studio/equipment, use: studio/runway]");
@@ -136,7 +136,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_is_off_for_the_length_of_an_ad()
+    public void TheCameraIsOffForTheLengthOfAnAd()
     {
         MoveStrip.Stage(driver, "trails/streak");
         Msg.FireMsg(new Ads_AdStarted());
@@ -148,7 +148,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void The_finger_trail_stays_under_a_held_pointer_and_goes_with_its_release()
+    public void TheFingerTrailStaysUnderAHeldPointerAndGoesWithItsRelease()
     {
         MoveStrip.Stage(driver, "trails/streak");
         var finger = SwipeTrail.Instance;
@@ -162,7 +162,7 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void In_the_ragdoll_debug_game_a_swipe_throws_the_limp_agent_its_way()
+    public void InTheRagdollDebugGameASwipeThrowsTheLimpAgentItsWay()
     {
         using var debug = new GameDriver(TestGame.Options with { Boot = false, DebugBuild = true });
         debug.Add("use: studio/managers");
@@ -177,7 +177,7 @@ public sealed class AgentTests : IDisposable
     [Theory]
     [InlineData(BufferType.CameraColor, BufferType.CameraColor, 1), InlineData(BufferType.CameraColor, BufferType.Custom, 1)]
     [InlineData(BufferType.Custom, BufferType.CameraColor, 1), InlineData(BufferType.Custom, BufferType.Custom, 2)]
-    public void A_blit_releases_every_target_that_it_took(BufferType source, BufferType destination, int taken)
+    public void ABlitReleasesEveryTargetThatItTook(BufferType source, BufferType destination, int taken)
     {
         var (queue, pass) = (new PassQueue(), new BlitPass("Test", new() { SourceType = source, DestinationType = destination }));
         pass.OnCameraSetup(queue);

@@ -5,7 +5,7 @@ public sealed class BonusLevelTests
     [Theory]
     [InlineData(0.25f)]
     [InlineData(1.1f)]
-    public void A_player_who_does_as_the_coach_says_collects_and_is_coached_only_once(float reaction)
+    public void APlayerWhoDoesAsTheCoachSaysCollectsAndIsCoachedOnlyOnce(float reaction)
     {
         using var game = Start();
         var bonus = BonusLevelManager.Instance;
@@ -31,7 +31,7 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
-    public void Rings_multiply_the_cash_from_the_second_on_and_the_total_is_shown()
+    public void RingsMultiplyTheCashFromTheSecondOnAndTheTotalIsShown()
     {
         using var game = Start();
         var bonus = BonusLevelManager.Instance;
@@ -50,7 +50,7 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
-    public void An_agent_who_only_runs_collects_nothing_and_still_wins()
+    public void AnAgentWhoOnlyRunsCollectsNothingAndStillWins()
     {
         using var game = Start();
 
@@ -61,7 +61,7 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
-    public void The_level_in_the_bonus_slot_reports_its_takings_and_others_report_nothing()
+    public void TheLevelInTheBonusSlotReportsItsTakingsAndOthersReportNothing()
     {
         using var game = TestGame.AtLevel(3, "Clues_Enabled=false");
         var bot = new Bot(game);

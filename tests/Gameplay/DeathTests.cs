@@ -10,7 +10,7 @@ public sealed class DeathTests
     [InlineData(1.7f, 0)]
     [InlineData(1.2f, 40)]
     [InlineData(1, 90)]
-    public void A_blade_leaves_two_pieces_on_the_floor_that_do_not_stretch_and_ends_the_level_once(float height, float tilt)
+    public void ABladeLeavesTwoPiecesOnTheFloorThatDoNotStretchAndEndsTheLevelOnce(float height, float tilt)
     {
         using var game = Running(out var endings);
 
@@ -35,7 +35,7 @@ public sealed class DeathTests
 
     [Theory]
     [MemberData(nameof(Skins))]
-    public void Every_skin_has_the_same_hit_shapes_and_can_be_cut_and_felled(string skin)
+    public void EverySkinHasTheSameHitShapesAndCanBeCutAndFelled(string skin)
     {
         foreach (var (marker, pieces) in new[] { ("Blade", 2), ("DefaultTackle", 0) })
         {
@@ -57,7 +57,7 @@ public sealed class DeathTests
     }
 
     [Fact]
-    public void A_seed_replays_the_same_fall()
+    public void ASeedReplaysTheSameFall()
     {
         Assert.Equal(Fall(), Fall());
 
@@ -71,7 +71,7 @@ public sealed class DeathTests
     }
 
     [Fact]
-    public void A_hat_goes_with_the_head_though_that_is_the_smaller_piece()
+    public void AHatGoesWithTheHeadThoughThatIsTheSmallerPiece()
     {
         using var game = Running(out _);
         var hat = new SceneObject("Hat", PlayerController.Instance.PlayerMain!.Find("Head"));
@@ -86,7 +86,7 @@ public sealed class DeathTests
     }
 
     [Fact]
-    public void A_plane_that_misses_cuts_nothing_and_the_next_blade_still_does()
+    public void APlaneThatMissesCutsNothingAndTheNextBladeStillDoes()
     {
         using var game = Running(out _);
         var slicer = PlayerController.Instance.PlayerMain!.Require<CharacterSlicer>();
@@ -104,7 +104,7 @@ public sealed class DeathTests
     [Theory]
     [InlineData("DefaultTackle")]
     [InlineData("DefaultTackle, Blade")]
-    public void An_obstacle_fells_him_whole_and_the_police_arrive_one_by_one(string markers)
+    public void AnObstacleFellsHimWholeAndThePoliceArriveOneByOne(string markers)
     {
         using var game = Running(out var endings);
         int Arrived() => Officers(game).Count(officer => officer.ActiveSelf);

@@ -6,7 +6,7 @@ public sealed class FloatingTests
     [InlineData(540, 0, -1.5f, 0.35f)]
     [InlineData(0, 900, 1.5f, 2.75f)]
     [InlineData(270, 272, 0, 1.55f)]
-    public void He_follows_the_finger_inside_the_box_and_stays_in_the_picture(float x, float y, float expectedX, float expectedY)
+    public void HeFollowsTheFingerInsideTheBoxAndStaysInThePicture(float x, float y, float expectedX, float expectedY)
     {
         using var game = Flying();
         var body = PlayerFloatingMovement.Instance.ChildTransform;
@@ -20,7 +20,7 @@ public sealed class FloatingTests
     }
 
     [Fact]
-    public void Letting_go_dives_unless_he_is_still_spinning_from_a_pickup()
+    public void LettingGoDivesUnlessHeIsStillSpinningFromAPickup()
     {
         using var game = Flying();
         Msg.FireMsg(new CashCollectedMsg());
@@ -38,7 +38,7 @@ public sealed class FloatingTests
     }
 
     [Fact]
-    public void The_gap_keeps_its_width_as_it_sways_and_each_wall_trails_the_one_before()
+    public void TheGapKeepsItsWidthAsItSwaysAndEachWallTrailsTheOneBefore()
     {
         using var game = TestGame.Empty();
         var walls = game.Add("use: floating/gap-walls").Require<Floating_WallsController>().WallLasers;
@@ -54,7 +54,7 @@ public sealed class FloatingTests
     }
 
     [Fact]
-    public void The_ending_run_carries_him_ahead_takes_the_controls_past_its_line_and_stops_on_request()
+    public void TheEndingRunCarriesHimAheadTakesTheControlsPastItsLineAndStopsOnRequest()
     {
         using var game = TestGame.AtLevel(1, "Ending_Speed=10");
         var run = game.Add("components: [ParticleSystem, PlayerForwardMovement: { playerTransform: ., effectSpeed: ., zOfNoReturn: -6 }]")

@@ -20,7 +20,7 @@ public sealed class MoveEnvelopeTests
         [.. from set in (string[])["agent", "ballerina", "spidey", "ninja"] from slot in Envelopes.Keys select $"moves/{set}/{slot}"];
 
     [Theory, MemberData(nameof(Moves))]
-    public void A_move_holds_its_envelope_and_never_leaves_the_picture(string move)
+    public void AMoveHoldsItsEnvelopeAndNeverLeavesThePicture(string move)
     {
         using var driver = TestGame.Empty();
         driver.Add("use: studio/managers");

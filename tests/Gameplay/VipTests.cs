@@ -3,7 +3,7 @@ namespace Velto.Tests;
 public sealed class VipTests
 {
     [Fact]
-    public void The_introduction_opens_once_past_its_level_and_the_offer_follows_on_the_next_visit()
+    public void TheIntroductionOpensOncePastItsLevelAndTheOfferFollowsOnTheNextVisit()
     {
         using var game = Uninvited(7);
         game.Run(1);
@@ -23,7 +23,7 @@ public sealed class VipTests
     [Theory]
     [InlineData("Random", typeof(MatrixGamePlay), typeof(SquidGamePlay))]
     [InlineData("Floating", typeof(FloatingGameplay), typeof(FloatingGameplay))]
-    public void A_VIP_level_won_or_lost_leaves_the_career_where_it_was(string name, Type first, Type second)
+    public void AVipLevelWonOrLostLeavesTheCareerWhereItWas(string name, Type first, Type second)
     {
         using var game = Uninvited(8, $"VipLevel_Name={name}");
         var bot = new Bot(game);

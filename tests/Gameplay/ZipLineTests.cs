@@ -3,7 +3,7 @@ namespace Velto.Tests;
 public sealed class ZipLineTests
 {
     [Fact]
-    public void A_steered_ride_pays_its_coins_and_the_level_goes_on_to_a_win()
+    public void ASteeredRidePaysItsCoinsAndTheLevelGoesOnToAWin()
     {
         using var game = Riding(out var bot, out var rope);
         var before = ResourceManager.Instance.GetResource(ResourceType.Cash);
@@ -22,7 +22,7 @@ public sealed class ZipLineTests
     }
 
     [Fact]
-    public void A_drag_swings_him_its_way_within_the_limits_and_is_no_swipe_even_when_it_outlasts_the_ride()
+    public void ADragSwingsHimItsWayWithinTheLimitsAndIsNoSwipeEvenWhenItOutlastsTheRide()
     {
         using var game = Riding(out _, out var rope);
         Msg.AddListener<Player_SwipedMsg>(() => Assert.Fail("A drag on the rope was taken for a swipe."));

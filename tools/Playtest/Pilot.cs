@@ -76,7 +76,7 @@ public static class Pilot
         var body = flyer.ChildTransform.Position;
         var ahead = Laser?.Owner.GetAllInChildren<Collider>().FindAll(part => part.IsActive && part.Owner.Position.Z < body.Z + 2) ?? [];
         var dangers = ahead.Where(IsDangerous).Select(part => part.Solid).ToList();
-        var cash = ahead.Where(part => part.Owner.Get<Cash>() is { CashMesh.ActiveSelf: true }).MaxBy(part => part.Owner.Position.Z);
+        var cash = ahead.Where(part => part.Owner.Get<Cash>() is { Alive: true }).MaxBy(part => part.Owner.Position.Z);
         var wish = (cash?.Owner.Position ?? body).AsVector2();
 
         var pixels = Enumerable.Range(0, (GridSteps + 1) * (GridSteps + 1))

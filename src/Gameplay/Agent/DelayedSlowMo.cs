@@ -17,7 +17,7 @@ public sealed class DelayedSlowMo : StateMachine
         var move = Equipment.MoveOf(MyAnimationType);
         player.CurrentAnimationTime = move.LaserExtraTime;
         (pending, cooldown) = (player.IsInFever, move.SlowMoDelay);
-        Game.Current.Slot<ILaserLauncher>()?.SuperSpeed();
+        LaserManager.Existing?.SuperSpeed();
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layer)

@@ -18,15 +18,3 @@ public static class Equipment
 
     public static AnimationData MoveOf(ShopItemType slot) => ViewOf(slot).Prototype.Require<AnimationData>();
 }
-
-/// <summary>The view object of an evasion move: where the animator has it, and its timing in seconds.</summary>
-public sealed class AnimationData : Component
-{
-    public required string AnimName { get; init; }
-    public required int LayerIndex { get; init; }
-    public required float AnimationTime { get; init; }
-    public required float SlowMoDelay { get; init; }
-
-    /// <summary>How long after the move begins the laser reaches the agent.</summary>
-    public required float LaserExtraTime { get; init; }
-}

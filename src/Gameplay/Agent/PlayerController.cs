@@ -6,6 +6,9 @@ public sealed class PlayerController : AgentController<PlayerController>
     private const string LayerCell = "Layer Index";
     private const int Dances = 4;
 
+    public static readonly IReadOnlyDictionary<Vector2, jumpDirection> VectorToDirection =
+        SwipeSector.All.ToDictionary(sector => sector.Vector, sector => sector.Direction);
+
     /// <summary>The shortest drag that counts, in pixels.</summary>
     public required float SwipeThreshold { get; init; }
 
@@ -59,8 +62,10 @@ public sealed class PlayerController : AgentController<PlayerController>
         Msg.AddListener<Game_GameStarted>(EnableControls);
         Msg.AddListener<Game_GameEnded>(OnGameEnded);
         Msg.AddListener<Laser_EndingLaserMsg>(() => endingLaser = true);
-        if (Configs.RagdollGameplay) NextFrame(() => RagdollPlay.Enable(this), frames: 5);
+        if (Configs.RagdollGameplay) NextFrame(EnableRagdoll, frames: 5);
     }
+
+    private void EnableRagdoll() => RagdollPlay.Enable(this);
 
     private void Swiped(SwipeTouchEvent swipe)
     {
@@ -68,10 +73,11 @@ public sealed class PlayerController : AgentController<PlayerController>
         var sector = SwipeSector.Of(swipe.Direction);
         TargetSwipe = sector.Vector;
         if (!Dictionary.TryGetValue(sector.Vector, out var evasion)) return;
-        if (Game.Current.Slot<ISwipeFilter>()?.Accepts(sector.Direction) == false) return;
+        var direction = VectorToDirection[TargetSwipe];
+        if (FTUEManager.Existing?.IsCorrectSwipe(direction) == false) return;
 
         if (Configs.RagdollGameplay) RagdollPlay.Throw(this, swipe.Direction);
-        else Evade(evasion, PlayerAnimationsHolder.GetData(sector.Direction));
+        else Evade(evasion, PlayerAnimationsHolder.GetData(direction));
         Msg.QueueMsg(new Player_SwipedMsg(sector.Vector, sector.Text));
     }
 

@@ -27,6 +27,6 @@ public sealed class RagdollPlay
 
         // The agent is seen from behind, so screen right is world -x.
         foreach (var body in player.Owner.GetAllInChildren<Rigidbody>()) body.AddImpulse(new Vector3(-force.X, force.Y, 0));
-        Game.Current.Slot<ILaserLauncher>()?.SuperSpeed();
+        LaserManager.Existing?.SuperSpeed();
     }
 }

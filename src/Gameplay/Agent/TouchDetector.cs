@@ -7,7 +7,7 @@ public sealed class TouchDetector : Component
 
     protected override void OnStart()
     {
-        Enabled = !IAgentMode.Floating;
+        Enabled = !GameplayManager.FloatyCharacter();
 
         // The finger that steered a zip line may still be down; lifting it must not throw him at the next laser.
         Msg.AddListener<Rope_RopeDone>(() => downPosition = null);

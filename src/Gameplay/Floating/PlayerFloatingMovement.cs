@@ -1,7 +1,7 @@
 namespace Velto.Gameplay;
 
 /// <summary>Flies the agent after the player's finger inside a box. Cash spins him, and letting go makes him dive.</summary>
-public sealed class PlayerFloatingMovement : Singleton<PlayerFloatingMovement>, IFloatingBody
+public sealed class PlayerFloatingMovement : Singleton<PlayerFloatingMovement>
 {
     private const int PulseMilliseconds = 50;
     private const int MarginsAcross = 15;

@@ -1,7 +1,7 @@
 namespace Velto.Gameplay;
 
 /// <summary>The level's laser loop: one laser at a time, and the next a frame after it has passed.</summary>
-public sealed class LaserManager : Singleton<LaserManager>, ILaserLauncher
+public sealed class LaserManager : Singleton<LaserManager>
 {
     public required LaserSpawner LaserSpawner { get; init; }
     public required LaserHolder LaserHolder { get; init; }

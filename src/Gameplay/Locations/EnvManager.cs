@@ -1,14 +1,5 @@
 namespace Velto.Gameplay;
 
-/// <summary>Holds the mission of the level, and reads it again when the location changes.</summary>
-public interface IClueProgress
-{
-    void SetNewData();
-
-    /// <summary>The clue to place in this level, if there is one.</summary>
-    Template? GetCollectible();
-}
-
 /// <summary>Decides which location a level is played in, and keeps the order of the clue missions.</summary>
 public sealed class EnvManager : Singleton<EnvManager>
 {

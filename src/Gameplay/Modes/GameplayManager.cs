@@ -1,7 +1,7 @@
 namespace Velto.Gameplay;
 
 /// <summary>Holds the current mode across scene loads. The rest of the game asks the mode through it, and never tests its kind.</summary>
-public sealed class GameplayManager : PersistentSingleton<GameplayManager>, IGameplayRules, IAgentMode
+public sealed class GameplayManager : PersistentSingleton<GameplayManager>, IGameplayRules
 {
     private GamePlayType gamePlay = new NormalGamePlay();
 
@@ -10,7 +10,6 @@ public sealed class GameplayManager : PersistentSingleton<GameplayManager>, IGam
     int IGameplayRules.SceneIndex => GetScene();
     bool IGameplayRules.LevelCounts => ShouldIncrementLevel();
     bool IGameplayRules.WindowAdvances => ShouldAdvanceLevel();
-    bool IAgentMode.FloatyCharacter => FloatyCharacter();
 
     public static void SetGameplay(GamePlayType gamePlay)
     {

@@ -12,7 +12,9 @@ public sealed class FTUE : Singleton<FTUE>
     public int MinLevel { get; init; }
     public int MaxLevel { get; init; }
 
-    public static bool DidFinishFTUE() => GameManager.CurrentLevel > LastTutorialLevel;
+    public static bool DidFinishFtue => GameManager.CurrentLevel > LastTutorialLevel;
+
+    public static bool DidFinishFTUE() => DidFinishFtue;
 
     protected override void OnStart()
     {

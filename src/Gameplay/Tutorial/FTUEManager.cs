@@ -7,14 +7,14 @@ public sealed class ListJumpDirection
 }
 
 /// <summary>Stops time when a hint is due, and lets only the hinted swipe start it again.</summary>
-public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
+public sealed class FTUEManager : Singleton<FTUEManager>
 {
     /// <summary>One entry a level, from level 0.</summary>
     public List<ListJumpDirection> JumpDirections { get; init; } = [];
 
     private readonly List<jumpDirection> pending = [];
     private bool agentReady;
-    private bool ended;
+    private bool activated;
 
     /// <summary>The hint for which time is stopped, or None.</summary>
     public jumpDirection CurrentDirection { get; private set; } = jumpDirection.None;
@@ -26,6 +26,21 @@ public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
 
     public bool IsCorrectSwipe(jumpDirection swipe) => !IsFTUE() || pending[0] == jumpDirection.None || swipe == SwipeFor(pending[0]);
 
+    /// <summary>Starts over with a level's list.</summary>
+    public void DoFtue(int level)
+    {
+        pending.Clear();
+        pending.AddRange(JumpDirections[level].JumpDirections);
+        Activate();
+    }
+
+    public void Activate()
+    {
+        // A prop that appears in the instant of a loss must not stop time under the end screen.
+        activated = !GameManager.Instance.GameEnded;
+        if (agentReady) ShowHint();
+    }
+
     /// <summary>Hints the laser that has just appeared.</summary>
     public void RequestFTUE(jumpDirection direction)
     {
@@ -34,10 +49,8 @@ public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
         // Behind the level's own entries, the hint would come for some later laser and lose the level.
         if (IsFTUE()) pending[0] = direction;
         else pending.Add(direction);
-        if (agentReady) ShowHint();
+        Activate();
     }
-
-    bool ISwipeFilter.Accepts(jumpDirection swipe) => IsCorrectSwipe(swipe);
 
     protected override void OnStart()
     {
@@ -50,13 +63,13 @@ public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
         var numbered = GameplayManager.FixedLasers() && GameplayManager.ShouldIncrementLevel();
         if (Configs.SkipFixedLevels || !numbered || level >= JumpDirections.Count) return;
         Log.Info($"{level}");
-        pending.AddRange(JumpDirections[level].JumpDirections);
+        DoFtue(level);
     }
 
     private void ShowHint()
     {
         agentReady = true;
-        if (ended || !IsFTUE() || pending[0] == jumpDirection.None) return;
+        if (!activated || !IsFTUE() || pending[0] == jumpDirection.None) return;
         CurrentDirection = pending[0];
         FTUEUI.Instance.Show(CurrentDirection);
         TimeMaster.SetTime(0);
@@ -71,7 +84,7 @@ public sealed class FTUEManager : Singleton<FTUEManager>, ISwipeFilter
 
     private void OnGameEnded()
     {
-        ended = true;
+        activated = false;
         HideHint();
     }
 

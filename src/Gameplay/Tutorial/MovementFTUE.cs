@@ -8,6 +8,11 @@ public sealed class MovementFTUE : Component
     public float YSize { get; init; }
     public float Speed { get; init; }
 
+    // For authored events. The hint follows its object and the pointer, so there is nothing to switch.
+    public void Activate() { }
+
+    public void Deactivate() { }
+
     protected override void Update()
     {
         if (Input.PointerHeld) Owner.SetActive(false);

@@ -29,6 +29,7 @@ public sealed class BlitSettings
     public BufferType DestinationType { get; init; }
     public string SourceTextureId { get; init; } = "_SourceTexture";
     public string DestinationTextureId { get; init; } = "_DestinationTexture";
+    public bool OnlyDuringGameplay { get; init; }
 }
 
 /// <summary>Reserves and releases a blit's targets, and draws nothing. A target of null is the camera's own picture.</summary>

@@ -26,7 +26,7 @@ public sealed class CameraManager : SoleSingleton<CameraManager>
 
     protected override void LateUpdate()
     {
-        if (!IAgentMode.Floating || PlayerController.Existing?.PlayerMain is not { IsAlive: true } agent) return;
+        if (!GameplayManager.FloatyCharacter() || PlayerController.Existing?.PlayerMain is not { IsAlive: true } agent) return;
         var position = ChildTransform.Position;
         var target = (agent.Position + Offset) with { Z = position.Z };
         var behind = Maths.InverseLerp(MinDistance, MaxDistance, Vector3.Distance(position, target));

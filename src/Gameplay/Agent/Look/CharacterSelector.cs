@@ -10,7 +10,10 @@ public sealed class CharacterSelector : Component
     public required PlayerController Controller { get; init; }
     public required SceneObject Parent { get; init; }
     public required AnimatorController NormalGamePlayController { get; init; }
-    public Template? FloatyCharacter { get; init; }
+    public required Template FloatyCharacter { get; init; }
+
+    /// <summary>Not applied: slow motion scales the time, and keeps the normal controller.</summary>
+    public AnimatorController? SlowMoGamePlayController { get; init; }
 
     /// <summary>For trying a skin without equipping it: takes entry <see cref="Value"/> of <see cref="Skins"/>.</summary>
     public bool SelectFromList { get; init; }
@@ -28,7 +31,7 @@ public sealed class CharacterSelector : Component
     {
         if (!shouldSpawn) return;
         spawned?.DestroyNow();
-        Controller.PlayerMain = Skin = IAgentMode.Floating ? SpawnFloating(skin) : SpawnRunning(skin);
+        Controller.PlayerMain = Skin = GameplayManager.FloatyCharacter() ? SpawnFloating(skin) : SpawnRunning(skin);
         Skin.Require<AdderSliceableAsync>().Movement = PlayerMovement;
     }
 
@@ -42,8 +45,8 @@ public sealed class CharacterSelector : Component
     private SceneObject SpawnFloating(Template skin)
     {
         Log.Info("Quib Spawn Floaty");
-        spawned = (FloatyCharacter ?? throw new InvalidOperationException($"{Owner} has no floating character.")).Instantiate(Parent);
-        return spawned.Require<IFloatingBody>().SpawnSkin(skin);
+        spawned = FloatyCharacter.Instantiate(Parent);
+        return spawned.Require<PlayerFloatingMovement>().SpawnSkin(skin);
     }
 
     private SceneObject SpawnRunning(Template skin)

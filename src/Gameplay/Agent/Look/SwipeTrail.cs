@@ -18,7 +18,7 @@ public sealed class SwipeTrail : Singleton<SwipeTrail>
 
     protected override void OnStart()
     {
-        Enabled = !IAgentMode.Floating;
+        Enabled = !GameplayManager.FloatyCharacter();
         if (!Enabled) return;
         Msg.AddListener<Game_GameStarted>(() => gameStarted = true);
         Msg.AddListener<Game_GameEnded>(() => gameStarted = false);

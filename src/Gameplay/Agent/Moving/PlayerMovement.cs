@@ -56,7 +56,7 @@ public sealed class PlayerMovement : Singleton<PlayerMovement>
 
     protected override void OnStart()
     {
-        Enabled = !IAgentMode.Floating;
+        Enabled = !GameplayManager.FloatyCharacter();
         if (!Enabled) return;
         Msg.AddListener<Game_GameStarted>(OnGameStarted);
         Controller.PlayerCanMove = false;

@@ -8,6 +8,8 @@ public sealed class LaserCounter : Component
     public int TutorialMin { get; init; }
     public int TutorialMax { get; init; }
 
+    public int NormalMin { get; private set; }
+    public int NormalMax { get; private set; }
     public int NumberOfLasers { get; private set; }
     public int CurrentNumberOfLasers { get; private set; }
 
@@ -19,8 +21,9 @@ public sealed class LaserCounter : Component
 
     private void InitializeFullLasers()
     {
+        (NormalMin, NormalMax) = LaserLevelData.CountLimits;
         if (GameManager.IsFirstLevel()) NumberOfLasers = FirstLevelLasers;
-        else NumberOfLasers = FTUE.DidFinishFTUE() ? LaserLevelData.DrawCount() : Rng.Range(TutorialMin, TutorialMax);
+        else NumberOfLasers = FTUE.DidFinishFTUE() ? Rng.Range(NormalMin, NormalMax) : Rng.Range(TutorialMin, TutorialMax);
         Msg.QueueMsg(new Lasers_MaxLasers(NumberOfLasers));
     }
 }

@@ -11,9 +11,13 @@ public sealed class LaserLevelData
     public bool UseMinMax { get; init; }
     public bool Randomize { get; init; }
 
+    /// <summary>The length of a drawn level: at least the first, and less than the second.</summary>
+    public static (int Min, int Max) CountLimits => (Settings.Get<int>("Lasers_Count_Min"), Settings.Get<int>("Lasers_Count_Max"));
+
     public List<Template> Select()
     {
-        var count = UseMinMax ? GameplayManager.IncreaseLaserCountBy() + DrawCount() : SelectedLasers.Count;
+        var (min, max) = CountLimits;
+        var count = UseMinMax ? GameplayManager.IncreaseLaserCountBy() + Rng.Range(min, max) : SelectedLasers.Count;
         List<Template> candidates = GameplayManager.PropsOnly() ? [] : [.. SelectedLasers];
         if (GameplayManager.PropsOnly() || GameManager.CurrentLevel >= FirstLevelWithProps) candidates.AddRange(PropsManager.GetProps());
         if (!Randomize) return [.. candidates.Take(count)];
@@ -27,6 +31,4 @@ public sealed class LaserLevelData
         }
         return chosen;
     }
-
-    public static int DrawCount() => Rng.Range(Settings.Get<int>("Lasers_Count_Min"), Settings.Get<int>("Lasers_Count_Max"));
 }

@@ -9,9 +9,3 @@ public sealed class BallerinaRotator : Component
     protected override void Update() =>
         Owner.Position = Owner.Parent!.Position + Vector3.UnitY * (Maths.PingPong((float)Time.Now * Speed, Amplitude) - Amplitude / 2);
 }
-
-/// <summary>Names a trail's shop item, and does nothing with it.</summary>
-public sealed class TrailSelector : Component
-{
-    public Asset? TrailSkins { get; init; }
-}
