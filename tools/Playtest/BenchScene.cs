@@ -19,6 +19,7 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
         FromTour("chest-opening"),
         FromTour("vault-door"),
         FromTour("agency-finished"),
+        FromTour("shop-trails"),
     ];
 
     public TourStop Start { get => field ?? new(Name, Level, bot => Reach?.Invoke(bot.Driver)); private init; }

@@ -12,6 +12,7 @@ public static class BotSkills
     [
         new("Bonus Level", _ => Pilot.InBonusLevel, bot => Pilot.Collect(bot.Driver)),
         new("Zip Line", _ => Pilot.OnZipLine, _ => Pilot.Swing()),
+        new("Shop Screen", driver => Shopping.IsOpen && driver.CanPress("Close Shop"), Shopping.Browse),
         new("Floating Level", _ => Pilot.Floating, bot => Pilot.Fly(crash: bot.MeansToLose)),
         .. Treasure.Skills,
     ];

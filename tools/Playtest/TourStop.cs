@@ -26,6 +26,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
         .. EndingStops.All,
+        .. ShopStops.All,
         new("police", Level: 3, bot => Show(Tripping(bot), () => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
         new("bonus", Level: 5, bot => Show(In(bot, new BonusGamePlay()), () => BonusLevelManager.Instance.CurrentMultiplier == 2, thenSeconds: 0.1f)),
         new("zip-line", Level: 21, bot => Show(bot, () => RopeCashManager.Instance.Count == 6, thenSeconds: 0.05f), InLocation(3)),

@@ -1,0 +1,69 @@
+namespace Velto.Meta;
+
+/// <summary>Opens and closes the shop, which is built when it is first opened.</summary>
+public sealed class ShopManager : Singleton<ShopManager>, IShopScreen
+{
+    public bool OpenOnStart { get; init; }
+    public required ResourceMenu ShopView { get; init; }
+
+    private bool mainMenu = true;
+
+    public bool IsOpen { get; private set; }
+
+    public void OpenShopButton() => OpenShop();
+
+    public void OpenShop() => OpenShop(null, mainMenu: true);
+
+    public void OpenShop(ShopItem? item, bool mainMenu)
+    {
+        this.mainMenu = mainMenu;
+        if (!Settings.Get<bool>("Shop_Enabled")) return;
+        if (!IsOpen)
+        {
+            IsOpen = true;
+            Msg.QueueMsg(new OneMenu_MenuOpened("Shop Opened"));
+            FullEnvironmentSelector.Instance.TurnOff();
+            UIManager.Instance.TurnOff();
+            ShopView.Open();
+            Msg.QueueMsg(new Shop_OpenShopMsg());
+        }
+        ShopView.GetComponent<ShopMenu>().OpenShop(item ?? ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true));
+    }
+
+    public void CloseShop()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        Msg.QueueMsg(new OneMenu_MenuClosed("Shop Closed"));
+        FullEnvironmentSelector.Instance.TurnOn();
+
+        // A reward may open the shop before the level too, when the end menu would be a dead end.
+        UIManager.Instance.EnableMenu(mainMenu || !GameManager.Instance.GameEnded ? UIManager.LandingPage : UIManager.EndOfLevel);
+        Msg.QueueMsg(new Shop_CloseShopMsg());
+        ShopView.Close();
+    }
+
+    public void OpenShopOnStart()
+    {
+        if (OpenOnStart) OpenShop();
+    }
+
+    protected override void OnStart() => NextFrame(OpenShopOnStart);
+}
+
+/// <summary>The shop's screen.</summary>
+public sealed class ShopMenu : Component
+{
+    /// <summary>The seasonal skins are worn in the skin slot, but are listed under the tab of <see cref="ShopItemType.HalloweenSkin"/>.</summary>
+    public required Dictionary<ShopItemType, Tab> ShopItemTypeTabdictionary { get; init; }
+
+    public required ShopDescription Description { get; init; }
+
+    public void OpenShop(ShopItem item)
+    {
+        ShopItemTypeTabdictionary[item.Special ? ShopItemType.HalloweenSkin : item.MyType].OnButtonPressed(item);
+        Description.SetItem(item);
+    }
+
+    public void Close() => ShopManager.Instance.CloseShop();
+}

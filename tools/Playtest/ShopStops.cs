@@ -1,0 +1,50 @@
+namespace Velto.Playtest;
+
+/// <summary>The tour's stops in the shop and at the try-out.</summary>
+public static class ShopStops
+{
+    private const string NoCalendar = "DailyReward_Enabled=false";
+    private const string NoChest = "TripleKeyChest_Enabled=false";
+    private const string ByRarity = "Shop_NewShopLayoutTest_Enabled=true";
+
+    public static IReadOnlyList<TourStop> All { get; } =
+    [
+        On("agents", "Detective"),
+        On("too-dear", "King"),
+        On("videos", "Pirate"),
+        On("cash-or-video", "Chef", "Ad_RV_SkinPercentage_Enabled=false"),
+        On("rarities", "Cowboy", ByRarity),
+        On("trails", "Fire Trail"),
+        On("trails-more", "Rainbow Trail"),
+        On("set-complete", "Agent Up"),
+        On("moves-ballerina", "Ballerina Side"),
+        On("moves-spidey", "Spidey Up Side"),
+        On("moves-ninja", "Ninja Down"),
+        On("seasons", "Pumpkin"),
+        new("try-out-free", Level: 4, bot => PlayTo(bot, "Free Try/Take"), null, NoCalendar, NoChest),
+        new("try-out-video", Level: 4, bot => PlayTo(bot, "Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
+        new("try-out-keep", Level: 4, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
+    ];
+
+    private static TourStop On(string name, string item, params string[] settings) => new($"shop-{name}", Level: 2, bot =>
+    {
+        ResourceManager.Instance.AddResource(ResourceType.Cash, 1250);
+        foreach (var owned in new[] { "Tuxedo", "Guard", "Hearts Trail" }) ShopItemsHolder.Instance.GetItemByName(owned)!.Reward(doAnimation: false);
+        bot.Driver.SelectItem(item);
+        bot.Driver.Run(0.45f);
+    }, null, [NoCalendar, .. settings]);
+
+    private static void PlayTo(Bot bot, string button)
+    {
+        bot.PlayLevel();
+        bot.Driver.DeclineUntil(button);
+        bot.Driver.Run(0.7f);
+    }
+
+    private static void TryAndReturn(Bot bot)
+    {
+        PlayTo(bot, "Free Try/Take");
+        bot.Driver.Press("Free Try/Take");
+        PlayTo(bot, "Keep/Watch");
+    }
+}
