@@ -109,7 +109,8 @@ public sealed class EndSequenceTests
     }
 
     [Theory]
-    [InlineData(false, false, "Open,Check Decipher,Check TKC,Done TKC,Check ShopTryout,Done ShopTryout,Check 5Level,Done 5Level,Check EpicReward,Done Epic,Done")]
+    [InlineData(false, false, "Open,Check Decipher,Check TKC,Done TKC,Check ShopTryout,Done ShopTryout,"
+        + "Check 5Level,Done 5Level,Check EpicReward,Done Epic,Done")]
     [InlineData(false, true, "Open,Check Decipher,Check TKC,Done TKC,Done")]
     [InlineData(true, true, "Open,Check Decipher,Done")]
     public void TheQueueStopsAtTheVaultOrTheFirstMenuShown(bool vaultDue, bool chestShows, string trace)
@@ -122,6 +123,36 @@ public sealed class EndSequenceTests
         OneMenu.Instance.OpenMenu(didWin: false, didCollect: false, vaultDue, () => done++);
 
         Assert.Equal((trace, 1), (string.Join(',', lines), done));
+    }
+
+    [Theory]
+    [InlineData("Watch", true)]
+    [InlineData("Decline", false)]
+    public void TheEpicItemIsGivenForAVideoButNotEquipped(string answer, bool owned)
+    {
+        using var game = Ended(10, win: false, out var steps);
+        game.DeclineUntil($"Epic Reward/Offer/{answer}");
+        var item = TechUI_EpicRewardMenu.Instance.Reward!;
+        Assert.Contains(item.RewardName, game.Texts());
+        game.Press(answer);
+        game.RunUntil(() => game.CanPress("Continue"));
+
+        Assert.Equal((true, owned, false), (item.IsPriority, item.IsUseable(), item.IsEquipped()));
+        Assert.Equal(["Menu EpicReward Opened", "Menu EpicReward Closed", "Menu Opened", "Menu Closed"], steps.Where(IsMenu));
+    }
+
+    [Fact]
+    public void WithoutAVideoOrAClueAFirstItemIsAffordableByLevelEight()
+    {
+        using var game = TestGame.AtLevel(1, "VipLevel_Enabled=false");
+        while (GameManager.CurrentLevel < 8)
+        {
+            if (game.TryRunUntil(() => game.CanPress("Calendar/Claim"), 0.5f)) game.Press("Calendar/Claim");
+            game.Run(1.5f);
+            End(game, win: true);
+            game.DeclineToNextLevel();
+        }
+        Assert.True(ShopItemsHolder.Instance.CanBuyItems() > 0, $"{Cash} cash buys nothing.");
     }
 
     [Fact]
