@@ -29,19 +29,18 @@ public abstract class TimedUIAnimation<T> : UIAnimation where T : struct
         lerp.Start(from, to, Finish);
     }
 
-    protected void Stop() => running = null;
-
     protected abstract void Write(T value);
-
-    protected virtual void Finish()
-    {
-        Stop();
-        onFinished?.Invoke();
-    }
 
     protected override void Update()
     {
         if (running != null) Write(running.GetValue());
+    }
+
+    // Stopped first, so that the callback may start the next change.
+    private void Finish()
+    {
+        running = null;
+        onFinished?.Invoke();
     }
 }
 
