@@ -102,6 +102,7 @@ public sealed class PhysicsTests
         using var game = TestGame.Empty();
         game.Add(Floor);
         var ragdoll = game.Add("{ use: characters/rig, position: [0, 1, 0] }").Require<Ragdoll>();
+        ragdoll.Owner.Require<Animator>().Enabled = false;
         var (thigh, shin) = (ragdoll.BoneNamed("LeftThigh"), ragdoll.BoneNamed("LeftShin"));
         shin.LocalEulerAngles = new Vector3(60, 0, 0);
         var (knee, straightest) = (shin.LocalPosition, 60f);

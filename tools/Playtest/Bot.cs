@@ -13,6 +13,7 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
     private int scene;
     private double sceneBegan;
     private bool counted;
+    private int vipWins;
 
     /// <summary>The share of levels that it sets out to lose.</summary>
     public float Carelessness { get; set; }
@@ -83,7 +84,11 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         driver.Step();
         if (counted || driver.Scene.LoadCount != scene || GameManager.Existing is not { GameEnded: true } level) return;
         counted = true;
-        if (level.DidWin && GameplayManager.ClassifiedGameplay()) Screens.Add($"Won {GameplayManager.GamePlay.GetType().Name}");
+        if (level.DidWin && GameplayManager.ClassifiedGameplay())
+        {
+            vipWins++;
+            Screens.Add($"Won {GameplayManager.GamePlay.GetType().Name}");
+        }
         if (level.DidWin) Won++;
         else Lost++;
     }
@@ -92,7 +97,8 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
     {
         if (scene == driver.Scene.LoadCount) return;
         (scene, sceneBegan, counted) = (driver.Scene.LoadCount, Time.RealNow, false);
-        MeansToLose = Random.Value < Carelessness;
+        MeansToLose = Random.Value < Carelessness
+            && (vipWins >= 2 || GameplayManager.Existing == null || !GameplayManager.ClassifiedGameplay());
         presses.Clear();
     }
 
@@ -123,6 +129,14 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         if (buttons.Count == 0)
         {
             driver.Step(10);
+            return;
+        }
+
+        // A curious player goes on taking VIP levels until he has seen both places through.
+        if (Curiosity > 0 && vipWins < 2 && buttons.Find(button => button.Owner.Name is "Play VIP" or "VIP Offer") is { } vip)
+        {
+            driver.Press(vip);
+            driver.TryRunUntil(() => driver.Scene.LoadCount != scene, 5);
             return;
         }
 

@@ -18,7 +18,8 @@ public static class Physics
         {
             if (layers?.HasLayer(collider.Owner.Layer) == false) continue;
             var solid = collider.Solid;
-            if (!NarrowPhase.RayCast(solid with { Center = default }, ray.Origin - solid.Center, ray.Direction, out var reach, out var normal)) continue;
+            var centered = solid with { Center = default };
+            if (!NarrowPhase.RayCast(centered, ray.Origin - solid.Center, ray.Direction, out var reach, out var normal)) continue;
             if (reach <= 0 || reach > distance) continue;
             distance = reach;
             hit = new RaycastHit(collider, ray.At(reach), normal, reach);

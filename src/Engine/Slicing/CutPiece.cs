@@ -29,7 +29,11 @@ internal sealed class CutPiece
         var kept = Enumerable.Range(0, limbs.Count).Where(limb => sums[limb].W > 0).ToArray();
         var weights = new BoneWeights[half.Vertices.Count];
         var vertices = new Vertex[weights.Length];
-        for (var i = 0; i < weights.Length; i++) (vertices[i], weights[i]) = (half.Vertices[i].Vertex, Strongest(half.Vertices[i].Weights, kept));
+        for (var i = 0; i < weights.Length; i++)
+        {
+            vertices[i] = half.Vertices[i].Vertex;
+            weights[i] = Strongest(half.Vertices[i].Weights, kept);
+        }
         Mesh = new Mesh(vertices, [.. half.Indices], weights);
 
         var sewn = FindSeams(kept);

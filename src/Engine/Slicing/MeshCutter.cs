@@ -102,7 +102,8 @@ public sealed class MeshCutter
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var along = Vector3.Cross(normal, across);
         var origin = loop[0].Position;
-        var flat = loop.ConvertAll(point => new Vector2(Vector3.Dot(point.Position - origin, across), Vector3.Dot(point.Position - origin, along)));
+        var flat = loop.ConvertAll(point =>
+            new Vector2(Vector3.Dot(point.Position - origin, across), Vector3.Dot(point.Position - origin, along)));
 
         // The rim runs the way the mesh's own triangles wind; the caps must wind the same way, whichever that is.
         var polygon = Outline.CounterClockwise(flat);

@@ -12,7 +12,9 @@ internal sealed record PoseSnapshot(List<PosedMesh> Meshes, List<PosedLimb> Limb
     public static PoseSnapshot Of(Ragdoll ragdoll, IEnumerable<MeshRenderer> renderers)
     {
         var limbs = ragdoll.Bodies.ConvertAll(body => new PosedLimb(
-            Maths.Compose(body.Owner.Position, body.Owner.Rotation, Vector3.One), body.Owner.Require<Collider>().Solid, LimbOf(body.Owner.Parent)));
+            Maths.Compose(body.Owner.Position, body.Owner.Rotation, Vector3.One),
+            body.Owner.Require<Collider>().Solid,
+            LimbOf(body.Owner.Parent)));
         return new PoseSnapshot([.. renderers.Select(Pose)], limbs);
 
         int LimbOf(SceneObject? bone) => bone?.GetInParent<Rigidbody>() is { } body ? ragdoll.Bodies.IndexOf(body) : -1;

@@ -10,7 +10,7 @@ public sealed class BonusLane : Component
     public required SceneObject Spot { get; init; }
     public required SceneObject Arrow { get; init; }
 
-    /// <summary>Scales by the metres left to the agent: the lane is larger far off, to be read in time, and its arrow never reaches him.</summary>
+    /// <summary>By the metres left to the agent: the lane is larger far off, and its arrow is gone before it reaches him.</summary>
     public required Curve LaneScale { get; init; }
     public required Curve ArrowScale { get; init; }
 

@@ -21,7 +21,8 @@ public sealed class AdderSliceableAsync : Component
         if (Movement is null) return;
         foreach (var body in Owner.GetAllInChildren<Rigidbody>())
         {
-            if (body.Owner != Owner && body.Owner.Get<KnifeSliceableAsync>() is null) body.Owner.Add(new KnifeSliceableAsync { Movement = Movement });
+            if (body.Owner == Owner || body.Owner.Get<KnifeSliceableAsync>() != null) continue;
+            body.Owner.Add(new KnifeSliceableAsync { Movement = Movement });
         }
     }
 }

@@ -54,7 +54,8 @@ public sealed class PlayerFloatingMovement : Singleton<PlayerFloatingMovement>
         var (width, height) = ((int)Screen.Width, (int)Screen.Height);
         var across = Maths.InverseLerp(width - width / MarginsAcross, width / MarginsAcross, pixel.X);
         var up = Maths.InverseLerp(height - height / MarginsAcross, height / 2, height - pixel.Y);
-        return new(float.Lerp(XMin.LocalPosition.X, XMax.LocalPosition.X, across), float.Lerp(YMin.LocalPosition.Y, YMax.LocalPosition.Y, up), 0);
+        var x = float.Lerp(XMin.LocalPosition.X, XMax.LocalPosition.X, across);
+        return new(x, float.Lerp(YMin.LocalPosition.Y, YMax.LocalPosition.Y, up), 0);
     }
 
     protected override void OnStart()
