@@ -125,6 +125,34 @@ public sealed class EndSequenceTests
         Assert.Equal((trace, 1), (string.Join(',', lines), done));
     }
 
+    [Fact]
+    public void AnItemWonOnAFifthLevelIsShownInTheShopAndTheFlowGoesOn()
+    {
+        using var game = Ended(4, win: false, out _);
+        var reward = (ShopReward)LevelRewards.Instance.Reward!;
+        game.DeclineUntil("Level Reward/Offer/Watch");
+        game.Press("Watch");
+        game.RunUntil(() => game.CanPress("Close Shop"));
+        game.Run(1);
+        Assert.True(reward.Item!.IsUseable());
+        Assert.False(game.CanPress("Continue"));
+
+        game.Press("Close Shop");
+        game.DeclineToNextLevel();
+    }
+
+    [Fact]
+    public void TheContinueButtonAnswersACallbackOnceAndGoesAway()
+    {
+        using var game = TestGame.AtLevel(2, NoOtherMenus);
+        var calls = 0;
+        Msg.QueueMsg(new ContinueButton_OpenMsg(() => calls++));
+        game.Press("Continue");
+        game.Run(1);
+
+        Assert.Equal((1, false), (calls, game.CanPress("Continue")));
+    }
+
     [Theory]
     [InlineData("Watch", true)]
     [InlineData("Decline", false)]

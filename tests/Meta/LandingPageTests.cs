@@ -9,6 +9,8 @@ public sealed class LandingPageTests
     public void TheDotsShowTheLevelsAroundTheCurrentOne(int level, string labels, int completed)
     {
         using var game = TestGame.AtLevel(level);
+        game.Relaunch();
+        game.RunToGameScene();
         var dots = game.Scene.Active<LevelDotDisplay>();
 
         Assert.Equal(labels, string.Join(' ', dots.Select(dot => dot.Gift.ActiveSelf ? "gift" : dot.ThinlevelNumber.Value)));
@@ -17,7 +19,7 @@ public sealed class LandingPageTests
     }
 
     [Fact]
-    public void TheRowScrollsByOneDotOnceInAnInstallation()
+    public void TheRowScrollsOntoTheCurrentLevelOnceInAnInstallation()
     {
         using var game = TestGame.AtLevel(2);
         Assert.Equal(-82, RestingPlace());
@@ -28,6 +30,8 @@ public sealed class LandingPageTests
         float RestingPlace()
         {
             game.Run(3);
+            var middle = game.Scene.Active<LevelDotDisplay>().Single(dot => MathF.Abs(dot.Owner.Position.X - Screen.Width / 2f) < 1);
+            Assert.Equal(("02", false), (middle.ThicklevelNumber.Value, middle.IsCompleted));
             return game.Scene.Active<LevelsScrollView>().Single().Grid.AnchoredPosition.X;
         }
     }
@@ -37,7 +41,10 @@ public sealed class LandingPageTests
     {
         using var game = TestGame.AtLevel(1);
         var first = game.Add("""
-            components: [Image: { fillAmount: 0 }, Text, LevelRewardSection: { index: 0, image: ., levelText: ., nextSection: ./Next, fillLerp: { duration: 1 } }]
+            components:
+              - Image: { fillAmount: 0 }
+              - Text
+              - LevelRewardSection: { index: 0, image: ., levelText: ., nextSection: ./Next, fillLerp: { duration: 1 } }
             children:
               - { name: Next, components: [Image: { fillAmount: 0 }, Text, LevelRewardSection: { index: 1, image: ., levelText: . }] }
             """).Require<LevelRewardSection>();

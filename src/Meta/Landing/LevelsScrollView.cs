@@ -23,14 +23,19 @@ public sealed class LevelsScrollView : Component
             ViewObject.SetActive(false);
             return;
         }
+
+        // A row that is going to scroll starts a level behind, so that it comes to rest on the level about to be played.
+        var scrolls = GameManager.CurrentLevel != 1 && ScrollIsDue.Value;
         for (var i = 0; i < LevelDots.Count; i++)
         {
             if (i < CurrentDot) LevelDots[i].ForceComplete();
             else if (i == CurrentDot) LevelDots[i].ForceCurrent();
             else LevelDots[i].ForceNext();
-            LevelDots[i].Init(i);
+            var entry = scrolls ? i - 1 : i;
+            if (entry < 0) LevelDots[i].Hide();
+            else LevelDots[i].Init(entry);
         }
-        if (GameManager.CurrentLevel != 1 && ScrollIsDue.Value) StartRoutine(Scroll());
+        if (scrolls) StartRoutine(Scroll());
     }
 
     private IEnumerable<Wait> Scroll()
