@@ -186,6 +186,45 @@ public sealed class AgentTests : IDisposable
         Assert.Equal(0, queue.TargetsLent);
     }
 
+    [Theory]
+    [InlineData(22.4f, "R"), InlineData(22.6f, "UR"), InlineData(67.4f, "UR"), InlineData(67.6f, "U")]
+    [InlineData(180, "L"), InlineData(225, "DL"), InlineData(337.4f, "DR"), InlineData(337.6f, "R")]
+    public void ASectorReachesHalfWayToItsNeighbours(float degrees, string text)
+    {
+        var (y, x) = MathF.SinCos(float.DegreesToRadians(degrees));
+
+        Assert.Equal(text, SwipeSector.Of(new Vector2(x, y) * 100).Text);
+    }
+
+    [Fact]
+    public void AHeadAimsAtThePointOppositeItsTarget()
+    {
+        var head = driver.Add("""
+            components: [HeadLook: { targetTransform: ./Target, aimTransform: ./Head, bone: ./Head }]
+            children: [{ name: Head, position: [0, 2, 0], rotation: [10, 40, 0] }, { name: Target, position: [3, -2, 0] }]
+            """).Find("Head")!;
+
+        driver.Step(2);
+
+        Assert.Equal(-1, head.Forward.X, 0.001f);
+    }
+
+    [Fact]
+    public void AShockwaveSpreadsFromItsPointOnTheScreenAndDiesAway()
+    {
+        MoveStrip.Stage(driver, "trails/streak");
+        var material = Shockwave.Instance.Material;
+
+        Shockwave.DoShockwave(Camera.Main.ScreenToWorld(new Vector2(135, 720), 5));
+        driver.Run(0.3f);
+
+        Assert.Equal(0.25f, material.GetVector("FocalPoint").X, 0.001f);
+        Assert.Equal(0.75f, material.GetVector("FocalPoint").Y, 0.001f);
+        Assert.InRange(material.GetFloat("Time"), 0.3f, 0.7f);
+        driver.Run(0.5f);
+        Assert.Equal(0, material.GetFloat("Magnification"), 0.001f);
+    }
+
     private static void End(bool won) => Msg.FireMsg(new Game_GameEnded(1, new Game_EndGame(won)));
 
     private void Drag(float x, float y)

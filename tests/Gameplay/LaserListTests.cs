@@ -45,4 +45,31 @@ public sealed class LaserListTests
         Assert.Distinct(Chosen);
         Assert.Equal(hasZipLine ? Chosen.Count / 2 : -1, Chosen.IndexOf(Spawner.LaserSelector.RopeLaser));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AZipLineThatALineNamesObeysItsSetting(bool enabled)
+    {
+        using var game = TestGame.AtLevel(9, $"ZipLine_Enabled={enabled}");
+
+        Assert.Equal(enabled, Chosen.Contains(Spawner.LaserSelector.RopeLaser));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(2, 2)]
+    [InlineData(3, 6)]
+    public void ACounterDrawsItsLengthByHowFarThePlayerIs(int level, int lasers)
+    {
+        using var game = TestGame.AtLevel(level, "Lasers_Count_Min=6", "Lasers_Count_Max=7");
+        game.Step(3);
+        var announced = new List<int>();
+        Msg.AddListener<Lasers_MaxLasers>(list => announced.Add(list.NumberOfLasers));
+
+        game.Add("components: [LaserCounter: { tutorialMin: 2, tutorialMax: 3 }]");
+        game.Step(4);
+
+        Assert.Equal([lasers], announced);
+    }
 }

@@ -120,4 +120,76 @@ public sealed class LevelTests
         game.RunUntil(() => laser.Name == "Trapdoor Open");
         game.RunUntil(() => laser.Name == "Trapdoor Close");
     }
+
+    [Fact]
+    public void APassBeyondTheBarsLastSectionIsIgnored()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.Step(3);
+        var bar = game.Scene.FindAll<FillBar>().Single();
+
+        for (var i = 0; i < 7; i++) bar.PassedLasers();
+
+        Assert.Equal(5, bar.CurrentIndex);
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void EverySwipeIsPraisedButTheOneAgainstTheEndingLaser(bool enabled, int words)
+    {
+        using var game = TestGame.AtLevel(2, $"Feedback_Enabled={enabled}");
+        var praise = new HashSet<FeedBackText>();
+        game.Stepped += () => praise.UnionWith(game.Scene.FindAll<FeedBackText>());
+
+        new Bot(game).PlayLevel();
+
+        Assert.Equal(words, praise.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SlowMotionChangesToAnotherPaletteWhenItsSettingAsks(bool changes)
+    {
+        using var game = TestGame.AtLevel(2, $"Colors_RandomizeColorsOnLaser={changes}");
+        var colors = ColorsManager.Instance;
+        for (var i = 0; i < 10; i++)
+        {
+            var before = colors.Index;
+            Msg.FireMsg(new SlowMo_Switch());
+
+            Assert.Equal(changes, colors.Index != before);
+            Assert.Equal(EnvManager.Instance.Env.Palettes[colors.Index].LaserColor, colors.LaserMat.Color);
+        }
+    }
+
+    [Fact]
+    public void FlashesThatOverlapLeaveTheBeamsAsTheyWere()
+    {
+        using var game = TestGame.AtLevel(2);
+        var colors = ColorsManager.Instance;
+        var resting = colors.LaserMat.Emission;
+
+        colors.PeakLasers();
+        game.Run(0.15f);
+        Assert.NotEqual(resting, colors.LaserMat.Emission);
+        colors.PeakLasers();
+        game.Run(1);
+
+        Assert.Equal(resting, colors.LaserMat.Emission);
+    }
+
+    [Fact]
+    public void APropThatAppearsAfterTheEndDoesNotStopTime()
+    {
+        using var game = TestGame.AtLevel(2);
+        new Bot(game).PlayLevel(win: false);
+        PlayerMovement.Instance.DelayedEnableMovement();
+        game.Step(2);
+
+        PropsManager.RequestFTUE(jumpDirection.Up);
+
+        Assert.NotEqual(0, Time.Scale);
+    }
 }

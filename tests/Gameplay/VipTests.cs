@@ -41,7 +41,14 @@ public sealed class VipTests
             Assert.Contains("CLASSIFIED", game.Texts());
             Assert.False(game.CanPress("VIP Offer"));
 
+            var reports = new List<string>();
+            Msg.AddListener<Vip_LevelStarted>(started => reports.Add(started.Name));
+            Msg.AddListener<Vip_LevelEnded>(ended => reports.Add($"{ended.Name} {ended.Win}"));
+
             bot.PlayLevel(win);
+            game.Step(2);
+            Assert.Equal([mode.Name, $"{mode.Name} {win}"], reports);
+            Assert.Equal("Classified", game.Scene.FindAll<TechUI_LevelText>().Single().LevelText.Value);
             Assert.Equal(win, GameManager.Instance.DidWin);
             Msg.QueueMsg(new Game_RestartGame());
             game.Run(1);

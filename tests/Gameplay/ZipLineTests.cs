@@ -45,7 +45,7 @@ public sealed class ZipLineTests
 
     private static GameDriver Riding(out Bot bot, out RopeMovement rope)
     {
-        var game = TestGame.AtLevel(21);
+        var game = TestGame.AtLevel(9);
         bot = new Bot(game);
         Msg.QueueMsg(new Game_StartGame());
         bot.PlayUntil(() => PlayerRope.Instance.IsSteering);

@@ -6,8 +6,11 @@ public sealed class TechUI_LevelText : Component
     public string PreText { get; init; } = "";
     public required Text LevelText { get; init; }
 
+    /// <summary>Stands before a mode's own caption, such as "Bonus"; by default the same as before a number.</summary>
+    public string? ModePreText { get; init; }
+
     protected override void OnStart() => LevelText.Value =
-        GameplayManager.GetLevelText() is { Length: > 0 } caption ? PreText + caption
+        GameplayManager.GetLevelText() is { Length: > 0 } caption ? (ModePreText ?? PreText) + caption
         : !GameplayManager.FixedLasers() ? $"{PreText}Infinite"
         : GameManager.IsFirstLevel() ? "Tutorial"
         : $"{PreText} {GameManager.CurrentLevel}";

@@ -25,6 +25,8 @@ public sealed class LaserSelector : Component
 
     public List<Template> SelectedLasers { get; set; } = [];
 
+    private static bool ZipLineEnabled => Settings.Get<bool>("ZipLine_Enabled");
+
     public bool ShouldSpawnLaser() => currentIndex < SelectedLasers.Count;
 
     public Template GetNextLaser() => SelectedLasers[currentIndex++];
@@ -33,6 +35,7 @@ public sealed class LaserSelector : Component
     {
         if (GameplayManager.CashAndRings()) SelectedLasers = BonusList();
         else if (SelectedLasers.Count == 0) SelectedLasers = ListFromLevelData();
+        else if (!ZipLineEnabled) SelectedLasers.RemoveAll(laser => laser == RopeLaser);
         Msg.QueueMsg(new Lasers_MaxLasers(SelectedLasers.Count));
     }
 
@@ -56,7 +59,7 @@ public sealed class LaserSelector : Component
         if (GameplayManager.AddMovingLasers()) data.SelectedLasers.AddRange(MovingLasers);
 
         var list = data.Select();
-        var zipLineDue = index == last && level % ZipLineEvery == 0 && Settings.Get<bool>("ZipLine_Enabled");
+        var zipLineDue = index == last && level % ZipLineEvery == 0 && ZipLineEnabled;
         if (zipLineDue && !GameplayManager.ClassifiedGameplay()) list[list.Count / 2] = RopeLaser;
         return list;
     }
