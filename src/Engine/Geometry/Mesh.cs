@@ -18,6 +18,18 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? weight
     public IReadOnlyList<string> BoneNames { get; init; } = [];
 
     /// <summary>Bakes a model file, or shapes written in place, once.</summary>
-    public static Mesh Read(DataNode node, DataReader reader) =>
-        reader.Baked(node is DataScalar ? node.Text : node, () => new ModelReader(reader).Read(node).Bake());
+    public static Mesh Read(DataNode node, DataReader reader)
+    {
+        // Every use of a template with parameters has nodes of its own; those that read the same share one mesh.
+        return node is DataScalar ? Bake(node.Text) : reader.Baked(node, () => Bake(Wording(node)));
+
+        Mesh Bake(string key) => reader.Baked(key, () => new ModelReader(reader).Read(node).Bake());
+    }
+
+    private static string Wording(DataNode node) => node switch
+    {
+        DataList => $"[{string.Join(',', node.Items.Select(Wording))}]",
+        DataMap => $"{{{string.Join(',', node.Fields.Select(field => $"{field.Name}:{Wording(field.Value)}"))}}}",
+        _ => node.Text,
+    };
 }

@@ -28,10 +28,13 @@ public sealed record Letter(Mesh Mesh, float Advance)
 
     public static Letter Of(char character, LetterStyle style, LetterPart part = LetterPart.Whole)
     {
+        var key = (character, style, part);
         var made = Game.Current.Shared<Dictionary<(char, LetterStyle, LetterPart), Letter>>();
-        if (!made.TryGetValue((character, style, part), out var letter)) made[(character, style, part)] = letter = Make(character, style, part);
-        return letter;
+        return made.TryGetValue(key, out var letter) ? letter : made[key] = Bake(key);
     }
+
+    private static Letter Bake((char Character, LetterStyle Style, LetterPart Part) key) =>
+        Game.Current.Assets.Folder.Baked(key, () => Make(key.Character, key.Style, key.Part));
 
     private static Letter Make(char character, LetterStyle style, LetterPart part)
     {

@@ -30,6 +30,12 @@ public sealed class Text3D : Renderer
         }
     }
 
+    /// <summary>Builds its letters now, so that the frame in which it first appears does not have to.</summary>
+    public void Prepare()
+    {
+        foreach (var character in Text) Letter.Of(character, Style);
+    }
+
     /// <summary>Makes a child object of each letter, or of one half of each, and stops drawing the line itself.</summary>
     public List<SceneObject> Split(LetterPart part = LetterPart.Whole)
     {
