@@ -69,7 +69,7 @@ public sealed class ChestTests
             else game.Tap(game.Scene.Find($"Chest {chest}")!.Find("Reward Point")!);
             game.Run(1);
             // An item that is won on the flat screen is shown off in the shop.
-            new Bot(game).PlayUntil(() => !game.Buttons().Exists(button => button.Owner.Path.Contains("Shop")));
+            if (game.CanPress("Close Shop")) game.Press("Close Shop");
             if (chest is not (3 or 6)) continue;
             game.Press("More Keys/Watch");
             game.Run(4);
