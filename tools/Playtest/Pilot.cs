@@ -33,8 +33,9 @@ public static class Pilot
     public static void PlayAs(this GameDriver driver, GamePlayType mode)
     {
         driver.LoadAs(mode);
-        Msg.QueueMsg(new Game_StartGame());
-        driver.RunUntil(() => Swiping.InLevel);
+
+        // By the button, as a player would: started any other way, the level would run under the landing page's pop-ups.
+        new Bot(driver).PlayUntil(() => Swiping.InLevel);
     }
 
     public static void Collect(GameDriver driver)

@@ -71,7 +71,9 @@ public sealed class PlayerFloatingMovement : Singleton<PlayerFloatingMovement>
     {
         if (!activated) return;
         if (Input.PointerDown) down = true;
-        if (Input.PointerUp)
+
+        // The release that pressed the start button is no dive.
+        if (Input.PointerUp && down)
         {
             down = false;
             if (Spin <= MostSpinToDive) Dive();
