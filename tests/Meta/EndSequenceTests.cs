@@ -116,11 +116,12 @@ public sealed class EndSequenceTests
     public void TheQueueStopsAtTheVaultOrTheFirstMenuShown(bool vaultDue, bool chestShows, string trace)
     {
         using var game = TestGame.AtLevel(2, NoOtherMenus);
-        game.Add("name: Chest").Add<AnsweringChest>().Shows = chestShows;
+        KeysManager.CollectedKeys = chestShows ? KeysManager.FullSet : 0;
         var (lines, done) = (new List<string>(), 0);
         game.Game.Log.Written += line => lines.Add(line.Text.Replace("QUIB OneMenu ", ""));
 
         OneMenu.Instance.OpenMenu(didWin: false, didCollect: false, vaultDue, () => done++);
+        if (done == 0) KeyMenuManager.Instance.Done(didView: true);
 
         Assert.Equal((trace, 1), (string.Join(',', lines), done));
     }
@@ -181,6 +182,23 @@ public sealed class EndSequenceTests
             game.DeclineToNextLevel();
         }
         Assert.True(ShopItemsHolder.Instance.CanBuyItems() > 0, $"{Cash} cash buys nothing.");
+    }
+
+    // Every level's end draws items, shown or not, and a launch draws none twice: too few to draw from, and the offers stop.
+    [Fact]
+    public void TheOffersDoNotRunOutOfItemsInOneSitting()
+    {
+        using var game = TestGame.AtLevel(1, "VipLevel_Enabled=false", "DailyReward_Enabled=false", "BonusLevel_Enabled=false");
+        var offers = new List<string>();
+        while (GameManager.CurrentLevel <= 15)
+        {
+            Msg.AddListener<Reward_Shop_Displayed>(offer => offers.Add($"{GameManager.CurrentLevel} {offer.From}"));
+            End(game, win: true);
+            game.DeclineToNextLevel();
+        }
+        Assert.Equal(
+            "3 ShopTryout,4 Reward5Level,6 Epic_Reward,8 ShopTryout,10 Epic_Reward,13 ShopTryout,14 Reward5Level,15 Epic_Reward",
+            string.Join(',', offers));
     }
 
     [Fact]
@@ -274,12 +292,5 @@ public sealed class EndSequenceTests
         Msg.QueueMsg(new Game_EndGame(win));
         game.Step();
         return steps;
-    }
-
-    private sealed class AnsweringChest : Singleton<AnsweringChest>, IChestMenu
-    {
-        public bool Shows { get; set; }
-
-        public void OpenMenu(Action<bool> onDone) => onDone(Shows);
     }
 }

@@ -13,8 +13,11 @@ public readonly struct StoredInt(string key, int fallback = 0, int min = 0, int 
     public int Value
     {
         get => Game.Current.Store.GetInt(key, fallback) is var value && value >= min && value <= max ? value : fallback;
-        set => Game.Current.Store.SetInt(key, value);
+        set => Set(value);
     }
+
+    /// <summary>For a value that a property hands out, to which the compiler refuses an assignment.</summary>
+    public void Set(int value) => Game.Current.Store.SetInt(key, value);
 }
 
 /// <summary>A stored switch, kept as 1 or 0.</summary>

@@ -1,7 +1,7 @@
 namespace Velto.Meta;
 
 /// <summary>The lasting record of the agent's headquarters: the room's level, and the ways in and out.</summary>
-public sealed class Agency : PersistentSingleton<Agency>, IAgency
+public sealed class Agency : PersistentSingleton<Agency>
 {
     private static readonly StoredBool CanAccess = new("Agency_CanAccess");
     private static readonly StoredBool DidAutoOpen = new("Agency_DidAutoOpenAgency");
@@ -25,10 +25,8 @@ public sealed class Agency : PersistentSingleton<Agency>, IAgency
     public static int CurrentMaxIndex
     {
         get => Instance.StoredLevel.Value;
-        set => Game.Current.Store.SetInt(Instance.StoredLevel.Key, value);
+        set => Instance.StoredLevel.Set(value);
     }
-
-    bool IAgency.ShouldGoToAgency => ShouldGoToAgency;
 
     private StoredInt StoredLevel => storedLevel ??= new($"{Agency_Name}_MaxIndex", 1, min: 1, max: MaxUpgrade);
 
@@ -63,8 +61,6 @@ public sealed class Agency : PersistentSingleton<Agency>, IAgency
         if ((Instance.Testing || DidFinishAgency()) && CurrentMaxIndex < Instance.MaxUpgrade) CurrentMaxIndex++;
         Refresh();
     }
-
-    void IAgency.GoToAgency() => GoToAgency();
 
     protected override void OnStart()
     {

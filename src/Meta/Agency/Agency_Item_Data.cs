@@ -11,7 +11,7 @@ public sealed class Agency_Item_Data : Asset
     public int UpgradeIndex
     {
         get => Stored.Value;
-        set => Game.Current.Store.SetInt(Stored.Key, value);
+        set => Stored.Set(value);
     }
 
     private StoredInt Stored => stored ??= new($"{AgencyName}_{Name}_Upgrade", max: Agency.Instance.MaxUpgrade);

@@ -1,7 +1,7 @@
 namespace Velto.Meta;
 
 /// <summary>Announces three keys after a level, and starts the visit of the chests.</summary>
-public sealed class KeyMenuManager : Singleton<KeyMenuManager>, IChestMenu
+public sealed class KeyMenuManager : Singleton<KeyMenuManager>, IPostLevelMenu
 {
     public required Menu ChestPopUpMenu { get; init; }
     public required RewardsHolder RewardsHolder { get; init; }

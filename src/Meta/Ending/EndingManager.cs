@@ -21,8 +21,6 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
     public bool DidCollect { get; private set; }
     public bool HasEnded { get; private set; }
 
-    private static bool CluesEnabled => Settings.Get<bool>("Clues_Enabled");
-
     public bool DidCollectSpecimen() => DidCollect;
 
     public void GameEnded()
@@ -42,11 +40,7 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
 
     public void ContinueButtonPressed() => RestartGame();
 
-    public void GoToVaultButtonPressed()
-    {
-        if (Game.Current.Slot<IVault>() is { } vault) vault.StartDecipherScene();
-        else RestartGame();
-    }
+    public void GoToVaultButtonPressed() => DecipherRoutine.Instance.StartDecipherScene();
 
     public void RestartGame()
     {
@@ -54,16 +48,16 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
         if (left) return;
         left = true;
         Msg.QueueMsg(new Reporting_GameSession_Msg("Session Ended"));
-        if (shouldGoDecipher && Game.Current.Slot<IAgency>() is { ShouldGoToAgency: true } agency)
+        if (shouldGoDecipher && Agency.ShouldGoToAgency)
         {
             GameManager.Instance.LeaveLevel();
-            agency.GoToAgency();
+            Agency.GoToAgency();
         }
         else
         {
             Msg.QueueMsg(new Game_RestartGame());
         }
-        if (shouldGoDecipher && CluesEnabled) EnvManager.Instance.AdvanceEnv();
+        if (shouldGoDecipher && CollectibleManager.CluesEnabled) EnvManager.Instance.AdvanceEnv();
     }
 
     protected override void OnStart()
@@ -114,7 +108,7 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
 
     private void OnDoneOneMenu()
     {
-        if (CluesEnabled) OpenCollectibleView();
+        if (CollectibleManager.CluesEnabled) OpenCollectibleView();
         else RestartGame();
     }
 

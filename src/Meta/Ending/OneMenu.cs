@@ -23,7 +23,7 @@ public sealed class OneMenu : PersistentSingleton<OneMenu>
     // The rank panel comes first, and does not count as the level's one menu.
     private void CheckRankProgress()
     {
-        if (DidWin && Game.Current.Slot<IRankPanel>() is { EventDone: false } panel) panel.OpenRankProgress(DoneProgress);
+        if (DidWin && !LeaderboardManager.Instance.EventDone) LeaderboardProgressUI.Instance.OpenRankProgress(DoneProgress);
         else DoneProgress();
     }
 
@@ -36,25 +36,32 @@ public sealed class OneMenu : PersistentSingleton<OneMenu>
         else RunQueue(didAppear: false);
     }
 
-    private void CheckTKC() => Check(Game.Current.Slot<IChestMenu>(), "TKC", "TKC");
+    private void CheckTKC() => Check("TKC", KeyMenuManager.Instance, OnDoneTKC);
 
-    private void CheckShopTryout() => Check(Game.Current.Slot<ITryoutMenu>(), "ShopTryout", "ShopTryout");
+    private void OnDoneTKC(bool shown) => Answer("TKC", shown);
 
-    private void CheckFiveLevelRewards() => Check(RewardClaimer.Existing, "5Level", "5Level");
+    private void CheckShopTryout() => Check("ShopTryout", ShopTryoutMenu.Instance, OnDoneShopTryout);
 
-    private void CheckEpicReward() => Check(TechUI_EpicRewardMenu.Existing, "EpicReward", "Epic");
+    private void OnDoneShopTryout(bool shown) => Answer("ShopTryout", shown);
 
-    private void Check(IPostLevelMenu? menu, string checkName, string doneName)
+    private void CheckFiveLevelRewards() => Check("5Level", RewardClaimer.Instance, OnDoneFiveLevelRewards);
+
+    private void OnDoneFiveLevelRewards(bool shown) => Answer("5Level", shown);
+
+    private void CheckEpicReward() => Check("EpicReward", TechUI_EpicRewardMenu.Instance, OnDoneEpicReward);
+
+    private void OnDoneEpicReward(bool shown) => Answer("Epic", shown);
+
+    private static void Check(string name, IPostLevelMenu menu, Action<bool> onAnswer)
     {
-        Trace($"Check {checkName}");
-        if (menu == null) Answer(false);
-        else menu.OpenMenu(Answer);
+        Trace($"Check {name}");
+        menu.OpenMenu(onAnswer);
+    }
 
-        void Answer(bool shown)
-        {
-            Trace($"Done {doneName}");
-            RunQueue(shown);
-        }
+    private void Answer(string name, bool shown)
+    {
+        Trace($"Done {name}");
+        RunQueue(shown);
     }
 
     private void RunQueue(bool didAppear)

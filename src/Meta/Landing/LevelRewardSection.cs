@@ -11,8 +11,8 @@ public sealed class LevelRewardSection : Component
 
     private bool filling;
 
-    private bool IsComplete { get => Flag("isComplete").Value; set => SetFlag("isComplete", value); }
-    private bool JustCompleted { get => Flag("justCompleted").Value; set => SetFlag("justCompleted", value); }
+    private bool IsComplete { get => Flag("isComplete").Value; set => Flag("isComplete").Value = value; }
+    private bool JustCompleted { get => Flag("justCompleted").Value; set => Flag("justCompleted").Value = value; }
 
     public void Initialize(int level)
     {
@@ -56,10 +56,4 @@ public sealed class LevelRewardSection : Component
     }
 
     private StoredBool Flag(string what) => new($"RewardSection{Index}{what}");
-
-    private void SetFlag(string what, bool value)
-    {
-        var flag = Flag(what);
-        flag.Value = value;
-    }
 }

@@ -1,7 +1,7 @@
 namespace Velto.Meta;
 
 /// <summary>The panel after a win that counts the player's rank up, or tells how far the next rank is.</summary>
-public sealed class LeaderboardProgressUI : Singleton<LeaderboardProgressUI>, IRankPanel
+public sealed class LeaderboardProgressUI : Singleton<LeaderboardProgressUI>
 {
     public required SceneObject Content { get; init; }
     public required SceneObject Card { get; init; }
@@ -24,8 +24,6 @@ public sealed class LeaderboardProgressUI : Singleton<LeaderboardProgressUI>, IR
     public float Patience { get; init; } = 6;
 
     public int CurrentRank { get; set; }
-    public bool EventDone => LeaderboardManager.Instance.EventDone;
-
     private Action? onDoneProgress;
 
     private static LeaderBoardProgress Tracker => LeaderBoardProgress.Instance;

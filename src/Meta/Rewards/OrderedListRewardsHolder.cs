@@ -42,7 +42,7 @@ public sealed class OrderedListRewardsHolder : RewardsHolder
 
     private void MoveTo(int list, int entry)
     {
-        var (main, normal) = (MainIndex, NormalIndex);
-        (main.Value, normal.Value) = (list, entry);
+        MainIndex.Set(list);
+        NormalIndex.Set(entry);
     }
 }

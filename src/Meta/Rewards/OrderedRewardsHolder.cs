@@ -23,19 +23,13 @@ public sealed class OrderedRewardsHolder : RewardsHolder
 
     public override int GetCurrentIndex() => Stored.Value;
 
-    public override void Clear() => MoveTo(0);
+    public override void Clear() => Stored.Set(0);
 
     public override void Advance()
     {
-        if (Stored.Value + 1 < Rewards.Count) MoveTo(Stored.Value + 1);
-        else if (Loop) MoveTo(0);
+        if (Stored.Value + 1 < Rewards.Count) Stored.Set(Stored.Value + 1);
+        else if (Loop) Stored.Set(0);
     }
 
     public override void ResetHolders() => Rewards.ForEach(reward => reward.ResetReward());
-
-    private void MoveTo(int index)
-    {
-        var stored = Stored;
-        stored.Value = index;
-    }
 }

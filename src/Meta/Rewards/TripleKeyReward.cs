@@ -3,8 +3,6 @@ namespace Velto.Meta;
 /// <summary>A key to the triple-key chest.</summary>
 public sealed class TripleKeyReward : Reward
 {
-    private const int KeysToChest = 3;
-
     // The key counter projects the point back onto the screen, so any depth off the camera's plane would do.
     private const float Depth = -40;
 
@@ -23,7 +21,7 @@ public sealed class TripleKeyReward : Reward
         return true;
     }
 
-    public override bool StillAvailable() => KeysManager.CollectedKeys < KeysToChest;
+    public override bool StillAvailable() => KeysManager.CollectedKeys < KeysManager.FullSet;
 
     public override string GetRewardType() => "Key";
 

@@ -64,10 +64,11 @@ public sealed class ShopItem : Asset
 
     public void Save()
     {
-        var (bought, rewarded, refunded, completed) = (Flag("Bought"), Flag("Rewarded"), Flag("Refunded"), Flag("RvCompleted"));
-        var videos = StoredVideos;
-        (bought.Value, rewarded.Value, refunded.Value, completed.Value) = (Bought, Rewarded, Refunded, RvCompleted);
-        videos.Value = RvWatched;
+        Flag("Bought").Value = Bought;
+        Flag("Rewarded").Value = Rewarded;
+        Flag("Refunded").Value = Refunded;
+        Flag("RvCompleted").Value = RvCompleted;
+        StoredVideos.Set(RvWatched);
     }
 
     public string GetName() => ShortName;
@@ -146,7 +147,7 @@ public sealed class ShopItem : Asset
         Rewarded = true;
         Save();
         onDone?.Invoke(0);
-        if (doAnimation) Game.Current.Slot<IShopScreen>()?.OpenShop(this, mainMenu: false);
+        if (doAnimation) ShopManager.Instance.OpenShop(this, mainMenu: false);
     }
 
     public void Equip()

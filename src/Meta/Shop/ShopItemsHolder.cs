@@ -13,6 +13,8 @@ public sealed class ShopItemsHolder : PersistentSingleton<ShopItemsHolder>, IEqu
     public required Dictionary<ShopItemType, ShopItem> EquippedItems { get; init; }
 
     private readonly List<ShopItem> previousRandoms = [];
+    private readonly Dictionary<ShopItemType, ShopItemList> shopItemList = [];
+    private readonly Dictionary<ShopItemSetType, ShopItemList> shopItemSets = [];
     private Dictionary<string, ShopItem> itemNames = [];
     private Dictionary<ShopItemType, ShopItem> forcedItems = [];
 
@@ -49,12 +51,12 @@ public sealed class ShopItemsHolder : PersistentSingleton<ShopItemsHolder>, IEqu
 
     public ShopItem? GetItemByName(string name) => itemNames.GetValueOrDefault(name);
 
-    public List<ShopItem> GetItemsByType(ShopItemType type) => Where(item => item.MyType == type);
+    public IReadOnlyList<ShopItem> GetItemsByType(ShopItemType type) => ListOf(shopItemList, type).List;
 
-    public List<ShopItem> GetSetItems(ShopItemSetType set) => Where(item => item.MySetType == set);
+    public IReadOnlyList<ShopItem> GetSetItems(ShopItemSetType set) => ListOf(shopItemSets, set).List;
 
     public bool IsSetComplete(ShopItemSetType set, bool withSkin) =>
-        GetSetItems(set).TrueForAll(item => item.IsUseable() || !withSkin && item.MyType == ShopItemType.Skin);
+        GetSetItems(set).All(item => item.IsUseable() || !withSkin && item.MyType == ShopItemType.Skin);
 
     public List<ShopItem> GetLockedItems(bool removeCantBeRandomUnlocked) =>
         Where(item => !item.IsUseable() && (item.CanBeRandomRewarded || !removeCantBeRandomUnlocked));
@@ -110,12 +112,20 @@ public sealed class ShopItemsHolder : PersistentSingleton<ShopItemsHolder>, IEqu
     protected override void OnCreate()
     {
         itemNames = Items.ToDictionary(item => item.Name);
-        foreach (var item in Items) item.Initialize();
+        foreach (var item in Items)
+        {
+            ListOf(shopItemList, item.MyType).Add(item);
+            ListOf(shopItemSets, item.MySetType).Add(item);
+            item.Initialize();
+        }
         foreach (var (slot, item) in SavedItems.Read(GetItemByName)) EquippedItems[slot] = item;
         forcedItems = ForcedItems.Read(GetItemByName);
         foreach (var item in EquippedItems.Values) item.SimpleEquip();
         SaveEquippedItems();
     }
+
+    private static ShopItemList ListOf<TKey>(Dictionary<TKey, ShopItemList> table, TKey key) where TKey : notnull =>
+        table.GetValueOrDefault(key) ?? (table[key] = new());
 
     private List<ShopItem> Where(Func<ShopItem, bool> test) => [.. Items.Where(test)];
 
@@ -126,4 +136,12 @@ public sealed class ShopItemsHolder : PersistentSingleton<ShopItemsHolder>, IEqu
         previousRandoms.Add(candidates.GetRandom());
         return previousRandoms[^1];
     }
+}
+
+/// <summary>The items of one slot or one set, in listing order.</summary>
+public sealed class ShopItemList
+{
+    public List<ShopItem> List { get; } = [];
+
+    public void Add(ShopItem item) => List.Add(item);
 }

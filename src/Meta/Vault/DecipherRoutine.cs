@@ -1,7 +1,7 @@
 namespace Velto.Meta;
 
 /// <summary>Leads through the vault: the walk-in, the code, the door and the rewards, each step starting the next.</summary>
-public sealed class DecipherRoutine : Singleton<DecipherRoutine>, IVault
+public sealed class DecipherRoutine : Singleton<DecipherRoutine>
 {
     /// <summary>The room and its screen, built only for a visit.</summary>
     public required Template Vault { get; init; }
@@ -72,17 +72,3 @@ public sealed class DecipherRoutine : Singleton<DecipherRoutine>, IVault
 
     private void OnDoorOpen() => StartRoutine(DecipherRewards.ActivateCoroutine(set.DecipherUI.ShowRewards));
 }
-
-/// <summary>The parts of the vault's template that the routine drives.</summary>
-public sealed class VaultSet : Component
-{
-    public required SceneObject SafeScene { get; init; }
-    public required DecipherScene_UI DecipherUI { get; init; }
-    public required SceneObject CharacterSpawnPoint { get; init; }
-    public required DecipherPlayerMover PlayerMover { get; init; }
-    public required DecipherCameraMover CameraMover { get; init; }
-    public required DecipherSafeDoor SafeDoor { get; init; }
-}
-
-/// <summary>Marks the vault's camera.</summary>
-public sealed class SafeSceneCamera : Singleton<SafeSceneCamera>;

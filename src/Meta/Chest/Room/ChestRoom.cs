@@ -61,7 +61,7 @@ public sealed class ChestRoom : ChestVisit<ChestRoom>
         Msg.QueueMsg(new OneMenu_MenuOpened("Menu TKC Opened"));
         KeysManager.ResetKeys();
         base.OnOpenChestMenu(visit);
-        TransitionScreen.Instance.StartTransition(EnterRoom, () => Delay(GlideDelay, MoveCameraClose.Play));
+        TransitionScreen.Instance.StartTransition(EnterRoom, () => Delay(GlideDelay, MoveCamera));
         BestReward.Displayed(Source);
 
         CashReward.Sprite = BestReward.GetIcon();
@@ -74,7 +74,7 @@ public sealed class ChestRoom : ChestVisit<ChestRoom>
     protected override void OnKeysSpent()
     {
         TripleKeyPanel.SetActive(false);
-        if (CanWatchAnother) Delay(OfferDelay, () => WatchAdForMorePanel.SetActive(true));
+        if (CanWatchAnother) Delay(OfferDelay, EnableWatchForMore);
         else Delay(FinishDelay, FinishedAllKeys);
     }
 
@@ -89,6 +89,10 @@ public sealed class ChestRoom : ChestVisit<ChestRoom>
         MainUI.SetActive(true);
         Initialize();
     }
+
+    private void MoveCamera() => MoveCameraClose.Play();
+
+    private void EnableWatchForMore() => WatchAdForMorePanel.SetActive(true);
 
     private void FinishedAllKeys()
     {

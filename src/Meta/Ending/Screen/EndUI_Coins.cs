@@ -56,14 +56,18 @@ public abstract class EndUI_Coins : Component
             return;
         }
         AddCash(SpecimenCash);
-        MoneyPoper.Pop(OnBaseInitializeDone);
+        MoneyPoper.Pop(OnFinishedPopingSpecimenCash);
     }
+
+    private void OnFinishedPopingSpecimenCash() => OnBaseInitializeDone();
 
     private void MultiplierPop()
     {
         AddCash(0);
-        MoneyPoper.Pop(() => StartRoutine(EndingCoins()));
+        MoneyPoper.Pop(OnFinishedMultiplierPop);
     }
+
+    private void OnFinishedMultiplierPop() => StartRoutine(EndingCoins());
 
     private IEnumerable<Wait> EndingCoins()
     {
@@ -76,22 +80,20 @@ public abstract class EndUI_Coins : Component
         }
         Pay(CurrentCoins);
         yield return Wait.Seconds(Pause);
-        MoneyPoper.Owner.SetActive(false);
-        yield return Wait.Seconds(Pause);
-        onFinishedCollectingCoins?.Invoke();
+        OnFinishedRewardingCash();
     }
+
+    private void OnFinishedRewardingCash()
+    {
+        MoneyPoper.Owner.SetActive(false);
+        Delay(Pause, OnDone);
+    }
+
+    private void OnDone() => onFinishedCollectingCoins?.Invoke();
 
     private void Pay(int cash)
     {
         PlusSystem.CreateAPlusUI(MoneyPoint.Position, cash);
         AddCash(-cash);
     }
-}
-
-/// <summary>The plain coins view: a video multiplies the cash by a fixed number.</summary>
-public sealed class EndUI_Coins_NormalRV : EndUI_Coins
-{
-    public required EndUI_RV EndUI_RV { get; init; }
-
-    protected override void OnInitialize() => EndUI_RV.Initialize(OnSetMultiplier, null);
 }

@@ -24,7 +24,7 @@ public sealed class EndUI_EnvSetter : Component
                 GoToVaultMenu.Open();
                 return;
             }
-            Game.Current.Slot<IVault>()?.GiveRewards();
+            DecipherRoutine.Instance.GiveRewards();
             NewLocationUnlockedMenu?.Open();
         }
         NextButton.SetActive(true);

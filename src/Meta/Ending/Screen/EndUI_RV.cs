@@ -10,17 +10,24 @@ public sealed class EndUI_RV : Component
     public required SceneObject NoThanksButton { get; init; }
     public required int WatchedMultiplier { get; init; }
 
+    private Action<int>? onSetMultiplier;
+
     public void Initialize(Action<int> onSetMultiplier, Action? onPlayerPressed)
     {
+        this.onSetMultiplier = onSetMultiplier;
         View.SetActive(true);
         Delay(NoThanksDelay, RevealNoThanks);
-        Rv.Initialize(() => Answer(WatchedMultiplier), () => Answer(1), onPlayerPressed);
+        Rv.Initialize(OnAdWatched, OnNoThanks, onPlayerPressed);
+    }
 
-        void Answer(int multiplier)
-        {
-            onSetMultiplier(multiplier);
-            View.SetActive(false);
-        }
+    private void OnAdWatched() => Answer(WatchedMultiplier);
+
+    private void OnNoThanks() => Answer(1);
+
+    private void Answer(int multiplier)
+    {
+        onSetMultiplier?.Invoke(multiplier);
+        View.SetActive(false);
     }
 
     private void RevealNoThanks() => NoThanksButton.SetActive(true);

@@ -1,7 +1,7 @@
 namespace Velto.Meta;
 
 /// <summary>Opens and closes the shop, which is built when it is first opened.</summary>
-public sealed class ShopManager : Singleton<ShopManager>, IShopScreen
+public sealed class ShopManager : Singleton<ShopManager>
 {
     public bool OpenOnStart { get; init; }
     public required ResourceMenu ShopView { get; init; }

@@ -1,22 +1,5 @@
 namespace Velto.Meta;
 
-/// <summary>The try-out's turn in the post-level queue. Its pop-up is built only when there is an offer.</summary>
-public sealed class ShopTryoutMenu : Singleton<ShopTryoutMenu>, ITryoutMenu
-{
-    public required ResourceMenu TryoutMenu { get; init; }
-
-    public void OpenMenu(Action<bool> onDone)
-    {
-        if (!ShopTryout.Instance.ShouldOpenMenu)
-        {
-            onDone(false);
-            return;
-        }
-        TryoutMenu.Open();
-        TryoutMenu.GetComponent<ShopTryOutUI>().OpenMenu(onDone);
-    }
-}
-
 /// <summary>The try-out's pop-up: try for free, try for a video, or keep for a video.</summary>
 public sealed class ShopTryOutUI : Component
 {
