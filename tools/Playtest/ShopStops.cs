@@ -21,9 +21,9 @@ public static class ShopStops
         On("moves-spidey", "Spidey Up Side"),
         On("moves-ninja", "Ninja Down"),
         On("seasons", "Pumpkin"),
-        new("try-out-free", Level: 4, bot => PlayTo(bot, "Free Try/Take"), null, NoCalendar, NoChest),
-        new("try-out-video", Level: 4, bot => PlayTo(bot, "Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
-        new("try-out-keep", Level: 4, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
+        new("try-out-free", Level: 3, bot => PlayTo(bot, "Free Try/Take"), null, NoCalendar, NoChest),
+        new("try-out-video", Level: 3, bot => PlayTo(bot, "Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
+        new("try-out-keep", Level: 3, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
     ];
 
     private static TourStop On(string name, string item, params string[] settings) => new($"shop-{name}", Level: 2, bot =>
