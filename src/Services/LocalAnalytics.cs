@@ -11,7 +11,8 @@ public sealed class LocalAnalytics(EventRecorder recorder) : IAnalytics
 
     public void Progression(ProgressionStatus status, string name) => recorder.Record(Service, "progression", status.ToString(), name);
 
-    public void Ad(int action, int kind, string sdkName, string placement) => recorder.Record(Service, "ad", action, kind, sdkName, placement);
+    public void Ad(int action, int kind, string sdkName, string placement) =>
+        recorder.Record(Service, "ad", action, kind, sdkName, placement);
 
     public void SetCustomDimension01(string value) => recorder.Record(Service, "customDimension01", value);
 }

@@ -4,7 +4,8 @@ namespace Velto.Services;
 public sealed class LocalAttribution(EventRecorder recorder) : IAttribution
 {
     public void Start(AttributionConfig config) =>
-        recorder.Record("attribution", "start", config.Environment, config.AllowSuppressLogLevel, $"{config.LogLevel}", config.SendInBackground);
+        recorder.Record(
+            "attribution", "start", config.Environment, config.AllowSuppressLogLevel, $"{config.LogLevel}", config.SendInBackground);
 
     public void TrackEvent(string name) => recorder.Record("attribution", "event", name);
 }

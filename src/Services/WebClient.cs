@@ -5,7 +5,8 @@ public sealed class WebClient : IWebClient, IDisposable
 {
     private HttpClient? client;
 
-    public Task<string> GetText(string address) => (client ??= new HttpClient { Timeout = TimeSpan.FromSeconds(20) }).GetStringAsync(address);
+    public Task<string> GetText(string address) =>
+        (client ??= new HttpClient { Timeout = TimeSpan.FromSeconds(20) }).GetStringAsync(address);
 
     public void Dispose() => client?.Dispose();
 }

@@ -17,7 +17,7 @@ public sealed class AnalyticsTests
 
         var ids = Ids(game);
         AssertInOrder(
-            ids, "GameSession:1:Session Started", "Feature:Outline:Enabled:True", "Login:NewDay:1", "Level:Reached:1", "Level:Played:1",
+            ids, "Feature:Outline:Enabled:True", "GameSession:1:Session Started", "Login:NewDay:1", "Level:Reached:1", "Level:Played:1",
             "Start Level001", "GameReport:Win:False", "Fail Level001", "Level:Lost:1", "GameSession:1:Session Ended", "Level:Repeated:1",
             "Level:RepeatNumber:1", "GameReport:DeathLaser:NotDead", "Complete Level001", "Level:Won:1", "GameSession:1:Win",
             $"Shop:Bought:{item.ViewType}:{item.DisplayName}");
@@ -78,6 +78,13 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TheDesignBackendAnswersEveryReport()
+    {
+        var unanswered = typeof(DesignEventReporter).GetMethods().Where(method => method.DeclaringType == typeof(CustomAnalyticsReporter));
+        Assert.Empty(unanswered);
+    }
+
+    [Fact]
     public void AnEventLogThatCannotBeWrittenCostsNoProgress()
     {
         using var game = TestGame.Start(TestGame.Options with
@@ -91,7 +98,8 @@ public sealed class AnalyticsTests
 
     /// <summary>The arguments of the design and progression events, or of another call.</summary>
     public static List<string> Ids(GameDriver game, string service = "analytics", string? call = null) => [.. game.Events()
-        .Where(line => $"{line["service"]}" == service && (call == null ? $"{line["call"]}" is "design" or "progression" : $"{line["call"]}" == call))
+        .Where(line => $"{line["service"]}" == service
+            && (call == null ? $"{line["call"]}" is "design" or "progression" : $"{line["call"]}" == call))
         .Select(line => string.Join(' ', line["args"]!.AsArray()))];
 
     private static void AssertInOrder(List<string> ids, params string[] expected)

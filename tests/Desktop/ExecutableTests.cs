@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Velto.Tests;
@@ -40,11 +41,24 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsRefusedAndTheFirstQuitsCleanlyOnASignal()
+    public void AProfileThatCannotBeWrittenIsNamedInOneSentence()
+    {
+        var file = Path.Combine(folder, "taken");
+        File.WriteAllText(file, "");
+
+        var (status, errors) = Finish(Start("VeltoAgent", $"--profile {Path.Combine(file, "profile")}"));
+
+        Assert.NotEqual(0, status);
+        Assert.Contains(file, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedAndTheFirstQuitsCleanlyOnASignalWithItsSummariesLast()
     {
         if (OperatingSystem.IsWindows()) return;
         var first = Start("VeltoAgent", $"--profile {folder} --size 180x320");
-        SpinWait.SpinUntil(() => first.HasExited || File.Exists(Path.Combine(folder, "save.json")), Patience);
+        var events = Path.Combine(folder, "events.jsonl");
+        SpinWait.SpinUntil(() => first.HasExited || File.Exists(events) && File.ReadAllText(events).Contains("Level:Played:0"), Patience);
 
         var second = Finish(Start("VeltoAgent", $"--profile {folder}"));
         Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]).WaitForExit();
@@ -52,6 +66,13 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal((0, ""), Finish(first));
         Assert.NotEqual(0, second.Status);
         Assert.Contains("Another copy", second.Errors);
+        Assert.Equal(
+            [
+                "Game:Game Per Session:0", "Game:Win Per Session:0", "Game:Lose Per Session:0", "Ads:Watched Per Session:0",
+                "Shop:PerSession:Opened:0", "Shop:PerSession:Bought:0", "Reward:PerSession:0",
+                "Collectible:PerSession:Collected:0", "Collectible:PerSession:Lost:0",
+            ],
+            File.ReadLines(events).TakeLast(9).Select(line => $"{JsonNode.Parse(line)!["args"]![0]}"));
     }
 
     private static (int Status, string Errors) Finish(Process process)

@@ -7,7 +7,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void A_layer_is_laid_over_the_base_by_its_weight_and_an_empty_state_shows_through()
+    public void ALayerIsLaidOverTheBaseByItsWeightAndAnEmptyStateShowsThrough()
     {
         var animator = Make($"{{ A: {Nod(20)} }}", $"{{ Empty: {{}}, B: {Nod(60)} }}");
         animator.SetLayerWeight(1, 0.5f);
@@ -20,7 +20,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_that_cuts_into_another_does_not_pop()
+    public void AFadeThatCutsIntoAnotherDoesNotPop()
     {
         var animator = Make($"{{ A: {Nod(0)}, B: {Nod(80)}, C: {Nod(10)} }}");
         driver.Step();
@@ -37,9 +37,10 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_transition_waits_for_its_time_and_uses_up_its_trigger()
+    public void ATransitionWaitsForItsTimeAndUsesUpItsTrigger()
     {
-        var animator = Make($"{{ A: {Nod(0, "transitions: [{ to: B, at: 0.5, trigger: Go }]")}, B: {Nod(9, "transitions: [{ to: A, at: 1 }]")} }}");
+        var animator = Make(
+            $"{{ A: {Nod(0, "transitions: [{ to: B, at: 0.5, trigger: Go }]")}, B: {Nod(9, "transitions: [{ to: A, at: 1 }]")} }}");
         animator.SetTrigger("Go");
         driver.Run(0.4f);
         Assert.True(animator.IsPlaying("A"));
@@ -50,7 +51,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory, InlineData(-3, 0), InlineData(0.5f, 10), InlineData(1, 20), InlineData(1.5f, 50), InlineData(9, 80)]
-    public void A_blend_follows_its_parameter(float x, float pitch)
+    public void ABlendFollowsItsParameter(float x, float pitch)
     {
         var animator = Make($"{{ A: {{ by: [x], blend: [{Nod(0, "at: [0]")}, {Nod(20, "at: [1]")}, {Nod(80, "at: [2]")}] }} }}");
         animator.SetFloat("x", x);
@@ -59,7 +60,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_mirrored_state_is_the_reflection_of_its_clip()
+    public void AMirroredStateIsTheReflectionOfItsClip()
     {
         var plain = Make("{ A: { clip: clips/agent/up-side } }");
         var mirrored = Make("{ A: { clip: clips/agent/up-side, mirror: true } }");
@@ -69,7 +70,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Between_grounded_keys_the_feet_stay_on_the_floor()
+    public void BetweenGroundedKeysTheFeetStayOnTheFloor()
     {
         var animator = Make($"{{ A: {State("keys: { 0: {}, 1: { Thigh: 70, Shin: 140, Foot: -70 } }")} }}");
         var ankle = animator.GetBone("LeftFoot");
@@ -80,7 +81,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory, InlineData(false, 1, 2), InlineData(true, 3, 5)]
-    public void Events_and_root_motion_repeat_only_with_a_loop(bool loop, int events, float travelled)
+    public void EventsAndRootMotionRepeatOnlyWithALoop(bool loop, int events, float travelled)
     {
         var animator = Make($"{{ A: {State($"loop: {loop}, keys: {{ 0: stand, 1: stand }}, events: {{ Step: 0.25 }}, travel: [0, 0, 2]")} }}");
         var raised = 0;
@@ -92,7 +93,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_timed_behaviour_fires_once_for_each_entry_of_a_looping_state()
+    public void ATimedBehaviourFiresOnceForEachEntryOfALoopingState()
     {
         var animator = Make("""
             { A: { clip: clips/run, behaviours: [{ type: StateMachineRunner, stateMachines: [
@@ -116,7 +117,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("keys: { 0: cruch }", "the nearest is 'crouch'")]
     [InlineData("keys: { 0: 1, 1: 0 }", "builds on itself")]
     [InlineData("keys: { 1: stand, 0: stand }", "times rise")]
-    public void A_faulty_clip_is_reported_when_it_is_loaded(string clip, string fault) =>
+    public void AFaultyClipIsReportedWhenItIsLoaded(string clip, string fault) =>
         Assert.Contains(fault, Assert.Throws<DataException>(() => Make($"{{ A: {State(clip)} }}")).Message);
 
     private static string State(string clip, string more = "") => $"{{ clip: {{ skeleton: characters/skeleton, {clip} }}, {more} }}";

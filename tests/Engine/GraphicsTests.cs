@@ -89,6 +89,7 @@ public sealed class GraphicsTests : IDisposable
 
         static float FaceArea(List<SceneObject> pieces) => pieces
             .SelectMany(piece => piece.Require<MeshRenderer>().Model!.Vertices.Chunk(3))
-            .Sum(corners => MathF.Max(0, -Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Z));
+            .Sum(corners => MathF.Max(
+                0, -Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Z));
     }
 }

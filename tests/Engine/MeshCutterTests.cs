@@ -8,7 +8,7 @@ public sealed class MeshCutterTests
     [InlineData("{ sphere: 1 }", 0, 1, 0, 0)]
     [InlineData("{ star: [5, 1, 0.3], depth: 0.4 }", 0, 0, 1, 0.1f)]
     [InlineData("[{ capsule: [0.2, 2], at: [0.15, 0, 0], mirror: x }]", 0.2f, 1, 0, 0.2f)]
-    public void Both_halves_are_closed_and_add_up_to_the_whole(string model, float x, float y, float z, float offset)
+    public void BothHalvesAreClosedAndAddUpToTheWhole(string model, float x, float y, float z, float offset)
     {
         using var game = TestGame.Empty();
         var mesh = game.Add($"components: [MeshHolder: {{ model: {model} }}]").Require<MeshHolder>().Model;
@@ -30,7 +30,8 @@ public sealed class MeshCutterTests
     private static float Volume(MeshHalf half, Vector3 eye) => Volume(half.Vertices, half.Indices, eye);
 
     private static float Volume(IReadOnlyList<PosedVertex> vertices, IEnumerable<int> indices, Vector3 eye) =>
-        indices.Select(index => vertices[index].Position - eye).Chunk(3).Sum(corner => Vector3.Dot(corner[0], Vector3.Cross(corner[1], corner[2])) / 6);
+        indices.Select(index => vertices[index].Position - eye).Chunk(3)
+            .Sum(corner => Vector3.Dot(corner[0], Vector3.Cross(corner[1], corner[2])) / 6);
 }
 
 public sealed class MeshHolder : Component

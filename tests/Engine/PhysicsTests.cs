@@ -14,7 +14,7 @@ public sealed class PhysicsTests
     [InlineData(0.1f, 1, "enter exit")]
     [InlineData(0.24f, 35, "enter exit")]
     [InlineData(0.25f, 35, "")]
-    public void A_fast_beam_meets_a_thin_wrist_once_and_only_where_they_overlap(float height, float speed, string expected)
+    public void AFastBeamMeetsAThinWristOnceAndOnlyWhereTheyOverlap(float height, float speed, string expected)
     {
         using var game = TestGame.Empty();
         var log = game.Add(Wrist).Require<ContactLog>();
@@ -29,7 +29,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void Stepping_through_a_lasting_contact_allocates_nothing()
+    public void SteppingThroughALastingContactAllocatesNothing()
     {
         using var game = TestGame.Empty();
         game.Add(Wrist);
@@ -43,7 +43,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void A_ray_finds_the_nearest_collider_on_its_layers()
+    public void ARayFindsTheNearestColliderOnItsLayers()
     {
         using var game = TestGame.Empty();
         game.Add("{ name: Far, layer: 3, position: [0, 0, 9], scale: 2, components: [BoxCollider] }");
@@ -60,7 +60,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void A_press_reaches_only_the_nearest_collider_under_the_pointer()
+    public void APressReachesOnlyTheNearestColliderUnderThePointer()
     {
         using var game = TestGame.Empty();
         game.Add("components: [Camera]");
@@ -75,7 +75,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void Loose_bodies_pile_up_on_the_floor_the_same_way_every_time()
+    public void LooseBodiesPileUpOnTheFloorTheSameWayEveryTime()
     {
         var first = Pour();
 
@@ -97,7 +97,7 @@ public sealed class PhysicsTests
     [InlineData(3, 0)]
     [InlineData(-3, 0)]
     [InlineData(0, 3)]
-    public void A_ragdoll_falls_in_one_piece_with_its_knees_bent_the_right_way_and_comes_to_rest(float forward, float sideways)
+    public void ARagdollFallsInOnePieceWithItsKneesBentTheRightWayAndComesToRest(float forward, float sideways)
     {
         using var game = TestGame.Empty();
         game.Add(Floor);
@@ -121,7 +121,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void A_force_acts_for_one_step_and_an_impulse_at_once()
+    public void AForceActsForOneStepAndAnImpulseAtOnce()
     {
         using var game = TestGame.Empty();
         var body = game.Add("components: [Rigidbody: { mass: 2, useGravity: false }]").Require<Rigidbody>();
@@ -135,7 +135,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void What_moves_in_steps_is_drawn_moving_evenly_and_logic_never_sees_it()
+    public void WhatMovesInStepsIsDrawnMovingEvenlyAndLogicNeverSeesIt()
     {
         using var game = TestGame.Empty();
         var laser = new SceneObject("Laser");

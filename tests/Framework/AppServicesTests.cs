@@ -35,7 +35,8 @@ public sealed class AppServicesTests
         game.Add("components: [Probe: { failIn: update }]");
         game.Step(5);
         game.ExpectError("The probe failed");
-        Assert.Contains("The probe failed", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(game.ProfileFolder, "crashes")))));
+        var report = Assert.Single(Directory.GetFiles(Path.Combine(game.ProfileFolder, "crashes")));
+        Assert.Contains("The probe failed", File.ReadAllText(report));
     }
 
     [Fact]
@@ -50,5 +51,61 @@ public sealed class AppServicesTests
             intervals.Add(game.Game.Display.RenderInterval);
         }
         Assert.Equal([2, 1, 2], intervals);
+    }
+
+    [Fact]
+    public void ALostNetworkCoversTheMenusButWaitsForTheEndOfALevel()
+    {
+        using var game = TestGame.AtLevel(1);
+        var network = new SwitchedNetwork();
+        game.Game.Services.Set<INetwork>(network);
+
+        game.Press("Retry");
+        game.Run(1);
+        Assert.False(game.CanPress("Start"));
+
+        network.IsReachable = true;
+        game.Press("Start");
+        game.Step(3);
+        network.IsReachable = false;
+        game.Run(1);
+        Assert.False(game.CanPress("Retry"));
+
+        Msg.QueueMsg(new Game_EndGame(false));
+        game.RunUntil(() => game.CanPress("Retry"));
+    }
+
+    [Fact]
+    public void ThePrivacyButtonOpensTheConsentFlowAndLeadsBackToTheSettings()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Press("Open Settings");
+        game.Press("Privacy");
+        game.Step(2);
+        Assert.Contains("Privacy placeholder", game.Texts());
+        Assert.False(game.CanPress("Close"));
+
+        game.Press("Close Ad");
+        game.Press("Close");
+        game.Press("Start");
+        game.RunUntil(() => GameManager.Instance.GameStarted);
+    }
+
+    [Fact]
+    public void AnAdServiceWithoutADetailedConsentFlowLeavesNoPrivacyButton()
+    {
+        using var game = TestGame.Start(TestGame.Options with
+        {
+            Save = store => store.Reach(1),
+            Prepare = game => game.Services.Set<IAdMediation>(new ScriptedAds()),
+        });
+        game.Press("Open Settings");
+        game.RunUntil(() => game.CanPress("Close"));
+        Assert.False(game.CanPress("Privacy"));
+    }
+
+    private sealed class SwitchedNetwork : INetwork
+    {
+        public bool IsReachable { get; set; }
     }
 }

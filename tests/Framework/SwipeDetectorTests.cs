@@ -8,7 +8,7 @@ public sealed class SwipeDetectorTests
     [InlineData(200, -200, SwipeDirection.Down)]
     [InlineData(-200, 200, SwipeDirection.Up)]
     [InlineData(30, 0, null)]
-    public void A_press_reports_at_most_one_swipe(float x, float y, SwipeDirection? expected)
+    public void APressReportsAtMostOneSwipe(float x, float y, SwipeDirection? expected)
     {
         using var driver = TestGame.Empty();
         driver.Add("components: [Msg, SwipeDetector: { swipeThreshold: 40 }]");

@@ -11,7 +11,8 @@ public sealed class WalletTests
     [InlineData(51, 4, 13)]
     [InlineData(106, 2, 53)]
     [InlineData(1000, 20, 50)]
-    public void ATotalSplitsIntoEqualIcons(int total, int value, int count) => Assert.Equal((value, count), PlusSystem.GetValueCount(total));
+    public void ATotalSplitsIntoEqualIcons(int total, int value, int count) =>
+        Assert.Equal((value, count), PlusSystem.GetValueCount(total));
 
     [Theory]
     [InlineData(0.1f, true)]

@@ -39,7 +39,8 @@ public sealed class LeaderboardTests
         Assert.Equal("Vee", backend.Name);
         Assert.Equal(5, game.Scene.Active<Leadeboard_RankCard>().Count);
         Assert.Equal(3, game.Scene.Active<Leadeboard_RankCard>().Count(card => card.Medal.IsActive));
-        var ids = game.Events().Where(call => $"{call["call"]}" == "send" && call["args"]![4] != null).Select(call => (int)call["args"]![4]!);
+        var ids = game.Events().Where(call => $"{call["call"]}" == "send" && call["args"]![4] != null)
+            .Select(call => (int)call["args"]![4]!);
         Assert.Equal(Enumerable.Range(10, 1 + 8 * LeaderboardManager.Instance.Notices.MotivatingNotifications.Count), ids);
     }
 
@@ -74,7 +75,8 @@ public sealed class LeaderboardTests
         }
 
         Assert.Equal(
-            ["GivePlayerReward { walletAddress = purse, leaderPosition = 1 }", "AddBuyOffer { walletAddress = purse, leaderPosition = 1, price = 2500 }"],
+            ["GivePlayerReward { walletAddress = purse, leaderPosition = 1 }",
+             "AddBuyOffer { walletAddress = purse, leaderPosition = 1, price = 2500 }"],
             backend.Calls);
         Assert.Equal(1, game.Game.Store.GetInt("PrizeClaimed"));
         game.Quit();
@@ -122,7 +124,8 @@ public sealed class LeaderboardTests
                     using var client = server.AcceptTcpClient();
                     using var request = new StreamReader(client.GetStream());
                     while (!string.IsNullOrEmpty(request.ReadLine())) { }
-                    client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                    client.GetStream().Write(
+                        Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
                 }
             }
             catch (Exception stopped) when (stopped is SocketException or InvalidOperationException or IOException)

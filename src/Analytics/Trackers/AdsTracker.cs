@@ -25,8 +25,12 @@ public sealed class AdsTracker : AreaTracker<AdsTracker>
         Msg.AddListener<Ads_WatchedAd>(OnWatched);
     }
 
-    protected override Message Summary() =>
-        new Reporting_Ads_WatchedPerSession { AdsWatched = watched, InterstitialAdPerSession = interstitials, RewardedAdPerSession = videos };
+    protected override Message Summary() => new Reporting_Ads_WatchedPerSession
+    {
+        AdsWatched = watched,
+        InterstitialAdPerSession = interstitials,
+        RewardedAdPerSession = videos,
+    };
 
     private void OnWatched(Ads_WatchedAd ad)
     {

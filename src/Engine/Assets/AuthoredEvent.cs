@@ -63,7 +63,8 @@ internal static class AuthoredCalls
             var argument = reader.Read(method.GetParameters()[0].ParameterType, new DataScalar(node.File, node.Line, written));
             return _ => Call(method, target, [argument]);
         }
-        if (Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(valueType)) is { } taker)
+        var taker = Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(valueType));
+        if (taker != null)
         {
             return value => Call(taker, target, [value]);
         }
@@ -77,10 +78,12 @@ internal static class AuthoredCalls
 
     private static MethodInfo? Taking(MethodInfo[] methods, int arguments) => methods
         .OrderBy(method => method.GetParameters().Length)
-        .FirstOrDefault(method => method.GetParameters() is var all && all.Length >= arguments && all.Skip(arguments).All(rest => rest.IsOptional));
+        .FirstOrDefault(method =>
+            method.GetParameters() is var all && all.Length >= arguments && all.Skip(arguments).All(rest => rest.IsOptional));
 
     private static void Call(MethodInfo method, object target, object?[] given) => method.Invoke(
-        target, BindingFlags.DoNotWrapExceptions, null, [.. given, .. method.GetParameters().Skip(given.Length).Select(_ => Type.Missing)], null);
+        target, BindingFlags.DoNotWrapExceptions, null,
+        [.. given, .. method.GetParameters().Skip(given.Length).Select(_ => Type.Missing)], null);
 
     private sealed record WrittenCall(string Path, string Type, string Method, string Argument);
 }

@@ -60,7 +60,8 @@ public readonly record struct DataField(DataScalar Key, DataNode Value)
 
 public sealed class DataScalar(string file, int line, string text, bool quoted = false) : DataNode(file, line)
 {
-    private readonly float number = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : float.NaN;
+    private readonly float number =
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : float.NaN;
 
     public bool Quoted => quoted;
     public override bool IsEmpty => !quoted && text is "" or "~";

@@ -39,7 +39,10 @@ public sealed class DataReader(AssetLibrary assets, SceneObject? owner)
         for (var i = 0; i < node.Fields.Count; i++)
         {
             var (key, value) = node.Fields[i];
-            if (!known.ByName.TryGetValue(key.Text, out var property)) throw key.Unknown($"field of {type.Name}", key.Text, known.ByName.Keys);
+            if (!known.ByName.TryGetValue(key.Text, out var property))
+            {
+                throw key.Unknown($"field of {type.Name}", key.Text, known.ByName.Keys);
+            }
             if (value.IsEmpty) continue;
             if (known.Required.Contains(property)) required++;
             var existing = property.PropertyType.IsValueType ? null : property.GetValue(target);
@@ -80,7 +83,10 @@ public sealed class DataReader(AssetLibrary assets, SceneObject? owner)
     internal object Create(Type kind, DataNode? node)
     {
         var type = node?["type"] is { } named ? Folder.Types.Require(named.Text, kind, named) : kind;
-        if (type.IsAbstract) throw node?.Fault($"say which {kind.Name} this is with 'type'") ?? new DataException($"{kind.Name} needs a 'type'.");
+        if (type.IsAbstract)
+        {
+            throw node?.Fault($"say which {kind.Name} this is with 'type'") ?? new DataException($"{kind.Name} needs a 'type'.");
+        }
         return Activator.CreateInstance(type)!;
     }
 
@@ -108,7 +114,8 @@ public sealed class DataReader(AssetLibrary assets, SceneObject? owner)
 
             // Keys that are not single words, such as vectors, are written as a list of [key, value].
             var entries = node is DataList
-                ? node.Items.Select(pair => pair.Items is [var first, var second] ? (first, second) : throw pair.Fault("expected [key, value]"))
+                ? node.Items.Select(pair =>
+                    pair.Items is [var first, var second] ? (first, second) : throw pair.Fault("expected [key, value]"))
                 : node.Fields.Select(field => ((DataNode)field.Key, field.Value));
             foreach (var (written, entry) in entries) table[Read(key, written)!] = Read(value, entry);
             return table;

@@ -1,6 +1,6 @@
 namespace Velto.Engine;
 
-/// <summary>A file declares <c>params</c> with defaults and reads them as <c>=name</c>; whoever uses the file sets them <c>with</c> values.</summary>
+/// <summary>A file declares <c>params</c> and reads them as <c>=name</c>; its users set them <c>with</c> values.</summary>
 public static class Parameters
 {
     /// <summary>The document without its <c>params</c>, and with a value in the place of every <c>=name</c>.</summary>

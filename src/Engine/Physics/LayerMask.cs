@@ -18,5 +18,6 @@ public static class LayerMaskExtensions
 {
     public static bool HasLayer(this LayerMask mask, int layer) => (mask.Bits & 1 << layer) != 0;
 
-    public static bool[] HasLayers(this LayerMask mask) => [.. Enumerable.Range(0, LayerMask.LayerCount).Select(layer => mask.HasLayer(layer))];
+    public static bool[] HasLayers(this LayerMask mask) =>
+        [.. Enumerable.Range(0, LayerMask.LayerCount).Select(layer => mask.HasLayer(layer))];
 }

@@ -109,7 +109,8 @@ public sealed class Scene
     internal void Quit()
     {
         // The scene goes before the survivors, which are there to hear its last messages.
-        foreach (var component in ActiveComponents().OrderBy(member => member.Owner.Root.SurvivesLoads).ToList()) component.Call(Phase.Quit);
+        var listeners = ActiveComponents().OrderBy(member => member.Owner.Root.SurvivesLoads).ToList();
+        foreach (var component in listeners) component.Call(Phase.Quit);
         SceneObject.TearDown([.. RootList.OrderBy(root => root.SurvivesLoads)]);
     }
 

@@ -64,13 +64,6 @@ public sealed class SceneObject : Transform
         RefreshActivity();
     }
 
-    public void SetSiblingIndex(int index)
-    {
-        Siblings.Remove(this);
-        Siblings.Insert(Math.Clamp(index, 0, Siblings.Count), this);
-        Game.Current.Scene.Changed();
-    }
-
     /// <summary>Lets the object outlive scene loads. It moves to the top of the scene.</summary>
     public void KeepAcrossScenes()
     {

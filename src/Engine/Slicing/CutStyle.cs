@@ -6,7 +6,7 @@ public sealed class CutStyle : Asset
     public required Color CapColor { get; init; }
     public float CapGlow { get; init; }
 
-    /// <summary>By how much a blade may miss the skin and still cut: it is thicker than its plane, and so are the limbs' capsules.</summary>
+    /// <summary>By how much a blade may miss the skin and still cut, since blades and capsules both have thickness.</summary>
     public float Reach { get; init; }
 
     public float ThinnestPiece { get; init; }

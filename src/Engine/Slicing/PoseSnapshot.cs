@@ -65,7 +65,8 @@ internal sealed record PoseSnapshot(List<PosedMesh> Meshes, List<PosedLimb> Limb
                 weights[limbOfBone[b]] += share;
                 var rest = mesh.Vertices[i];
                 var normal = Vector3.TransformNormal(rest.Normal, matrix).Normalized();
-                vertices[next++] = new PosedVertex(rest with { Position = Vector3.Transform(rest.Position, matrix), Normal = normal }, weights);
+                var position = Vector3.Transform(rest.Position, matrix);
+                vertices[next++] = new PosedVertex(rest with { Position = position, Normal = normal }, weights);
             }
         }
         return (vertices, [.. indices]);

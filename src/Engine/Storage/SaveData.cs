@@ -51,7 +51,8 @@ public sealed class SaveData
     }
 
     private static JsonObject Table<T>(Dictionary<string, T> table, Func<T, JsonNode?> convert) =>
-        new(table.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => KeyValuePair.Create(entry.Key, convert(entry.Value))));
+        new(table.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .Select(entry => KeyValuePair.Create(entry.Key, convert(entry.Value))));
 
     private static IEnumerable<JsonProperty> Entries(JsonElement root, string table, JsonValueKind kind) =>
         root.TryGetProperty(table, out var entries) && entries.ValueKind == JsonValueKind.Object

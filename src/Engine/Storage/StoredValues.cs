@@ -32,18 +32,6 @@ public readonly struct StoredBool(string key, bool fallback = false)
     }
 }
 
-/// <summary>A stored fraction.</summary>
-public readonly struct StoredFloat(string key, float fallback = 0)
-{
-    public string Key => key;
-
-    public float Value
-    {
-        get => Game.Current.Store.GetFloat(key, fallback);
-        set => Game.Current.Store.SetFloat(key, value);
-    }
-}
-
 /// <summary>A stored text.</summary>
 public readonly struct StoredString(string key, string fallback = "")
 {

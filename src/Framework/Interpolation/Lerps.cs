@@ -39,7 +39,8 @@ public sealed class FourFloatLerp : Lerp<float>
     public float Middle1 { get; set; }
     public float Middle2 { get; set; }
 
-    public void SetValues(float from, float middle1, float middle2, float to) => (From, Middle1, Middle2, To) = (from, middle1, middle2, to);
+    public void SetValues(float from, float middle1, float middle2, float to) =>
+        (From, Middle1, Middle2, To) = (from, middle1, middle2, to);
 
     public void Start(float from, float middle1, float middle2, float to, Action? onFinished = null)
     {
@@ -80,7 +81,8 @@ public sealed class FourVector3Lerp : Vector3Lerp
     public Vector3 Middle1 { get; set; }
     public Vector3 Middle2 { get; set; }
 
-    public void SetValues(Vector3 from, Vector3 middle1, Vector3 middle2, Vector3 to) => (From, Middle1, Middle2, To) = (from, middle1, middle2, to);
+    public void SetValues(Vector3 from, Vector3 middle1, Vector3 middle2, Vector3 to) =>
+        (From, Middle1, Middle2, To) = (from, middle1, middle2, to);
 
     public void Start(Vector3 from, Vector3 middle1, Vector3 middle2, Vector3 to, Action? onFinished = null)
     {

@@ -5,6 +5,9 @@ namespace Velto.Framework;
 /// <summary>The scene's message bus. A message of a class that this bus has never heard of is saved for the next one.</summary>
 public sealed class Msg : Singleton<Msg>
 {
+    /// <summary>A listener for a class that is known only by name.</summary>
+    public delegate void MessageHandleDelegate(Message message);
+
     private readonly Dictionary<Type, ListenerList> listenerDict = [];
     private readonly Queue<Message> messageQueue = new();
 
@@ -23,13 +26,13 @@ public sealed class Msg : Singleton<Msg>
     /// <summary>Adds a listener that has no use for the message's payload.</summary>
     public static void AddListener<T>(Action listener) where T : Message => ListFor(typeof(T))?.Add(listener, _ => listener());
 
-    public static void AddListener(Type? type, Action<Message> listener) => ListFor(type)?.Add(listener, listener);
+    public static void AddListener(Type? type, MessageHandleDelegate listener) => ListFor(type)?.Add(listener, listener.Invoke);
 
     public static void RemoveListener<T>(Action<T> listener) where T : Message => ListFor(typeof(T))?.Remove(listener);
 
     public static void RemoveListener<T>(Action listener) where T : Message => ListFor(typeof(T))?.Remove(listener);
 
-    public static void RemoveListener(Type? type, Action<Message> listener) => ListFor(type)?.Remove(listener);
+    public static void RemoveListener(Type? type, MessageHandleDelegate listener) => ListFor(type)?.Remove(listener);
 
     /// <summary>Delivers at the bus's next update.</summary>
     public static void QueueMsg(Message message) => BusOrSave(message)?.messageQueue.Enqueue(message);

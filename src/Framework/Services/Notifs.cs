@@ -1,7 +1,7 @@
 namespace Velto.Framework;
 
 /// <summary>The two texts of one reminder.</summary>
-public sealed class NotifTexts
+public class NotifTexts
 {
     public required string Title { get; init; }
     public required string Body { get; init; }

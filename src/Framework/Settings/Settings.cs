@@ -3,9 +3,6 @@ namespace Velto.Framework;
 /// <summary>The named tunables, read at the moment they are needed.</summary>
 public sealed class Settings : PersistentSingleton<Settings>
 {
-    private static readonly StoredBool FirstVesselShow = new("isFirst_Vessel_Show");
-    private static readonly StoredBool VesselDone = new("VesselDone");
-
     public bool GetRemote { get; init; } = true;
     public required SettingsTable Table { get; init; }
 
@@ -26,7 +23,7 @@ public sealed class Settings : PersistentSingleton<Settings>
     protected override void OnCreate()
     {
         AdsStartup.Initialized += RefreshFromRemote;
-        if (!VesselDone.Value) FirstVesselShow.Value = true;
+        if (!VesselFlags.Done.Value) VesselFlags.FirstShow.Value = true;
     }
 
     protected override void OnDestroy() => AdsStartup.Initialized -= RefreshFromRemote;

@@ -8,7 +8,7 @@ public sealed class SettingsTable : Asset
     public required SettingsDictionary Entries { get; init; }
 }
 
-/// <summary>Settings by name. In data a value's type is told by how it is written: <c>true</c>, <c>3</c>, <c>3.0</c>, <c>"text"</c>.</summary>
+/// <summary>Settings by name. A value's form gives its type: <c>true</c>, <c>3</c>, <c>3.0</c>, <c>"text"</c>.</summary>
 public sealed class SettingsDictionary : Dictionary<string, SettingsEntry>, IDataValue<SettingsDictionary>
 {
     public static SettingsDictionary Read(DataNode node, DataReader reader)

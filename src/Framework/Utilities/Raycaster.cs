@@ -6,7 +6,8 @@ public sealed class Raycaster
     public LayerMask LayerMask { get; init; } = LayerMask.All;
     public float Distance { get; init; } = float.PositiveInfinity;
 
-    public bool Raycast(Vector3 origin, Vector3 direction, Action<RaycastHit> onHit) => Raycast(new Ray(origin, direction.Normalized()), onHit);
+    public bool Raycast(Vector3 origin, Vector3 direction, Action<RaycastHit> onHit) =>
+        Raycast(new Ray(origin, direction.Normalized()), onHit);
 
     /// <summary>Casts from the main camera through the pointer.</summary>
     public bool Raycast(Action<RaycastHit> onHit) => Raycast(Camera.Main.ScreenRay(Input.PointerPosition), onHit);
@@ -17,4 +18,7 @@ public sealed class Raycaster
         onHit(hit);
         return true;
     }
+
+    /// <summary>A number, a distance and a callback that a caller may keep with a cast.</summary>
+    public sealed record Data(int I, float X, Action? OnIt);
 }

@@ -1,5 +1,8 @@
 namespace Velto.Meta;
 
+/// <summary>The texts of one of the event's reminders.</summary>
+public sealed class NotifData : NotifTexts;
+
 /// <summary>The notifications of a running event: one at its end, and rounds of reminders until then.</summary>
 public sealed class EventNotices
 {
@@ -9,7 +12,7 @@ public sealed class EventNotices
 
     public required NotificationChannel Channel { get; init; }
     public required NotifTexts EndNotice { get; init; }
-    public required List<NotifTexts> MotivatingNotifications { get; init; }
+    public required List<NotifData> MotivatingNotifications { get; init; }
     public int Passes { get; init; }
     public int HoursApart { get; init; }
 

@@ -81,16 +81,15 @@ public sealed class LeaderboardManager : PersistentSingleton<LeaderboardManager>
         Screen?.RecievedLeaderData(rows, rows.Exists(row => row.IsCurrentPlayer));
     });
 
-    public void LoadLeaderBoardAroundPlayer() => this.Await(Online.Backend.GetLeaderboardAroundPlayer(Online.Statistic, RowsAroundPlayer), page =>
-    {
-        foreach (var entry in page.Entries) Log.Info($"1.{entry.Position}");
-        Screen?.LoadRanksAroundPlayer(FillLeaderboardEntries(page.Entries));
-    });
+    public void LoadLeaderBoardAroundPlayer() =>
+        this.Await(Online.Backend.GetLeaderboardAroundPlayer(Online.Statistic, RowsAroundPlayer), OnRowsAroundPlayer);
 
     public List<PlayerRankData> FillLeaderboardEntries(IEnumerable<LeaderboardEntry> entries) =>
-        [.. entries.Select(entry => new PlayerRankData(entry.PlayerId, entry.Position + 1, entry.DisplayName, entry.Value, entry.PlayerId == BackendID))];
+        [.. entries.Select(entry =>
+            new PlayerRankData(entry.PlayerId, entry.Position + 1, entry.DisplayName, entry.Value, entry.PlayerId == BackendID))];
 
-    public void TryChangeDisplayName(string name) => this.Await(Online.Backend.SetDisplayName(name), OnNameAccepted, _ => Screen?.FailedToUpdateUserName());
+    public void TryChangeDisplayName(string name) =>
+        this.Await(Online.Backend.SetDisplayName(name), OnNameAccepted, _ => Screen?.FailedToUpdateUserName());
 
     public void GetTime() => RealTime.RequestTime(now => Screen?.UpdateCountDownText(EndDate - now, EndDate < now), null);
 
@@ -125,6 +124,12 @@ public sealed class LeaderboardManager : PersistentSingleton<LeaderboardManager>
         }
         PrizeShown.Value = PrizeClaimed.Value = false;
         Notices.Schedule(now, EndDate);
+    }
+
+    private void OnRowsAroundPlayer(LeaderboardPage page)
+    {
+        foreach (var entry in page.Entries) Log.Info($"1.{entry.Position}");
+        Screen?.LoadRanksAroundPlayer(FillLeaderboardEntries(page.Entries));
     }
 
     private void OnNameAccepted()

@@ -1,6 +1,6 @@
 namespace Velto.Meta;
 
-/// <summary>The event's way to the outside services. Their answers come back on the game's thread, to a component that still exists.</summary>
+/// <summary>The event's way to the outside services. Answers come on the game's thread, if the asker still exists.</summary>
 internal static class Online
 {
     public const string Statistic = "HighScore";

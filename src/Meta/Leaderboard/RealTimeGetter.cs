@@ -1,11 +1,10 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Velto.Meta;
 
 /// <summary>Asks a time service for the time, so that the event's end does not depend on the player's clock.</summary>
 public sealed class RealTimeGetter : Component
 {
+    private const string NoTime = "The time service's reply holds no time.";
+
     private string uriString = "";
 
     public bool IsBusy { get; private set; }
@@ -21,7 +20,8 @@ public sealed class RealTimeGetter : Component
         {
             if (TimeJSON.Parse(reply)?.GetTime() is not { } now)
             {
-                Fail("The time service's reply holds no time.");
+                Log.Info(NoTime);
+                Fail(NoTime);
                 return;
             }
             IsBusy = false;
@@ -33,33 +33,5 @@ public sealed class RealTimeGetter : Component
             IsBusy = false;
             onFail?.Invoke(reason);
         }
-    }
-}
-
-/// <summary>The time service's reply. Of its many fields only this one is used.</summary>
-public sealed class TimeJSON
-{
-    [JsonPropertyName("utc_datetime")]
-    public string? UtcDatetime { get; init; }
-
-    public static TimeJSON? Parse(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<TimeJSON>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>The time in UTC, to the whole second; null when the text is no time.</summary>
-    public DateTime? GetTime()
-    {
-        if (!DateTimeOffset.TryParse(UtcDatetime, out var exact)) return null;
-        var time = exact.UtcDateTime.AddTicks(-exact.UtcTicks % TimeSpan.TicksPerSecond);
-        Log.Info($"---------UTC-------{time}");
-        return time;
     }
 }

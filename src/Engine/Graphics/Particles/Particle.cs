@@ -53,6 +53,7 @@ public sealed class ParticleLook
             up = particle.Velocity.Normalized();
             size.Y += particle.Velocity.Length() * Stretch;
         }
-        list.Quads.Card(Sprite?.Texture ?? Stamp.Texture(), position, right * size.X * Aspect / 2, up * size.Y / 2, color, Additive ? 1 : 0);
+        list.Quads.Card(
+            Sprite?.Texture ?? Stamp.Texture(), position, right * size.X * Aspect / 2, up * size.Y / 2, color, Additive ? 1 : 0);
     }
 }

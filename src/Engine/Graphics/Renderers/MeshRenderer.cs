@@ -37,7 +37,8 @@ public class MeshRenderer : Renderer
         list.Add(Posed(new MeshDraw(Model, Material, world, Tint) { Outline = Outline }, list), bounds);
         for (var i = 0; i < Parts.Length; i++)
         {
-            list.Add(new MeshDraw(Parts[i], Materials[Math.Min(i + 1, Materials.Count - 1)], world, Tint), Parts[i].Bounds.Transformed(world));
+            var material = Materials[Math.Min(i + 1, Materials.Count - 1)];
+            list.Add(new MeshDraw(Parts[i], material, world, Tint), Parts[i].Bounds.Transformed(world));
         }
         if (Shadow && list.Shadows && bounds.Max.Y > FloorHeight) DrawShadow(list, bounds);
     }

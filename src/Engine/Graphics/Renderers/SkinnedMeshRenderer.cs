@@ -39,7 +39,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
         Bones = bones;
-        BindPoses = Array.ConvertAll(bones, bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Owner.WorldMatrix * toBone : default);
+        BindPoses = Array.ConvertAll(
+            bones, bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Owner.WorldMatrix * toBone : default);
     }
 
     /// <summary>From the model's space to the world, for the vertices that a bone carries.</summary>

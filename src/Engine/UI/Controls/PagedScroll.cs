@@ -39,13 +39,10 @@ public sealed class PagedScroll : DragArea
         OnPageAppear.Invoke(CurrentPage);
     }
 
-    public void NextScreen() => GoToScreen(CurrentPage + 1);
-
-    public void PreviousScreen() => GoToScreen(CurrentPage - 1);
-
     protected internal override void OnBeginDrag(Drag drag) => grabbed = shown;
 
-    protected internal override void OnDrag(Drag drag) => shown = Math.Clamp((grabbed ?? shown) + Pages(drag), -TurnShare, PageCount - 1 + TurnShare);
+    protected internal override void OnDrag(Drag drag) =>
+        shown = Math.Clamp((grabbed ?? shown) + Pages(drag), -TurnShare, PageCount - 1 + TurnShare);
 
     protected internal override void OnEndDrag(Drag drag)
     {

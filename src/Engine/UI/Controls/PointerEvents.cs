@@ -42,7 +42,8 @@ public sealed class PointerEvents
         }
     }
 
-    private static T? Handler<T>(Widget? hit) where T : Control => hit?.Owner.GetInParent<T>() is { IsActive: true } handler ? handler : null;
+    private static T? Handler<T>(Widget? hit) where T : Control =>
+        hit?.Owner.GetInParent<T>() is { IsActive: true } handler ? handler : null;
 
     private static bool Admitted(SceneObject? member, Vector2 point)
     {

@@ -54,8 +54,10 @@ internal sealed class Glyph(SKPath path, float advance)
     private Area Texels(Vector4 form)
     {
         var (size, margin, drop) = (form.X, form.Y + 1, form.Z);
-        var ink = new Area(new(bounds.Left * size, -bounds.Bottom * size - drop), new(bounds.Right * size, -bounds.Top * size)).Grown(margin);
-        return new(Vector2.Round(ink.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(ink.Max, MidpointRounding.ToPositiveInfinity));
+        var ink = new Area(new(bounds.Left * size, -bounds.Bottom * size - drop), new(bounds.Right * size, -bounds.Top * size))
+            .Grown(margin);
+        return new(Vector2.Round(ink.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(ink.Max, MidpointRounding.ToPositiveInfinity));
     }
 
     private void Paint(SKCanvas canvas, Vector4 form)
@@ -64,7 +66,8 @@ internal sealed class Glyph(SKPath path, float advance)
         var texels = Texels(form);
         using var scaled = new SKPath(path);
         scaled.Transform(SKMatrix.CreateScaleTranslation(size, size, -texels.Min.X, texels.Max.Y));
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
+        using var paint =
+            new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
         if (outline > 0) paint.Style = SKPaintStyle.StrokeAndFill;
         canvas.DrawPath(scaled, paint);
         if (drop <= 0) return;

@@ -106,7 +106,8 @@ internal struct Pen(QuadList quads)
         }
     }
 
-    private static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    private static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+        new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
 
     private static Patch Cut(in Patch patch, Area shares) =>
         patch with { Uv = new(patch.At(shares.At(Vector2.UnitY)), patch.At(shares.At(Vector2.UnitX))) };

@@ -52,7 +52,8 @@ internal sealed class TextBlock
             {
                 (color, length) = (null, ColorOff.Length);
             }
-            else if (markup && rest.StartsWith(ColorOn) && rest.IndexOf('>') is > 0 and var end && TryReadColor(rest[ColorOn.Length..end], out var read))
+            else if (markup && rest.StartsWith(ColorOn) && rest.IndexOf('>') is > 0 and var end
+                && TryReadColor(rest[ColorOn.Length..end], out var read))
             {
                 (color, length) = (read, end + 1);
             }

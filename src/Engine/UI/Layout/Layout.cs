@@ -72,7 +72,10 @@ public sealed class Layout : Component
 
     private Vector2 Measure()
     {
-        if (Flow == Flow.Grid) return new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (items[0].Area.Size + Spacing) - Spacing;
+        if (Flow == Flow.Grid)
+        {
+            return new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (items[0].Area.Size + Spacing) - Spacing;
+        }
         var (sum, largest) = (-Spacing, Vector2.Zero);
         foreach (var item in items)
         {

@@ -35,3 +35,15 @@ public sealed class M_DataListTransform(string name = "") : M_DataList<SceneObje
 
 /// <summary>A cell holding rigid bodies.</summary>
 public sealed class M_DataListRigidbody(string name = "") : M_DataList<Rigidbody>(name);
+
+/// <summary>A cell holding an animator.</summary>
+public sealed class M_DataAnimator(string name = "") : M_Data<Animator>(name)
+{
+    protected override string OnGetStringValue() => Value?.Owner.Name ?? "";
+}
+
+/// <summary>A cell holding a material.</summary>
+public sealed class M_DataMaterial(string name = "") : M_Data<Material>(name)
+{
+    protected override string OnGetStringValue() => Value?.Name ?? "";
+}

@@ -1,11 +1,5 @@
 namespace Velto.Framework;
 
-/// <summary>A cell holding a material.</summary>
-public sealed class M_DataMaterial(string name = "") : M_Data<Material>(name)
-{
-    protected override string OnGetStringValue() => Value?.Name ?? "";
-}
-
 /// <summary>Gives a shared material a random colour of a list when the effect plays.</summary>
 public sealed class M_MaterialSetRandomColorFromList : ManipulatorWorker
 {

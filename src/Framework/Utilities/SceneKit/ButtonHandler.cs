@@ -59,6 +59,3 @@ public sealed class ButtonHandler : Control
         }
     }
 }
-
-/// <summary>A plain button under another name.</summary>
-public sealed class ModifiedButton : Button;

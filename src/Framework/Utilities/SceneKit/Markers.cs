@@ -9,3 +9,5 @@ public sealed class EventOnTrigger : Component;
 public sealed class EventsContainer : Component;
 
 public sealed class TestCompression : Component;
+
+public sealed class VersionFixer : Component;
