@@ -103,7 +103,7 @@ public sealed class Camera : Component
         var layers = LayerBits();
         foreach (var renderer in Game.Current.Scene.Active<Renderer>())
         {
-            if ((layers >> renderer.Owner.Layer & 1) != 0) renderer.Draw(list);
+            if ((layers >> renderer.Owner.Layer & 1) != 0) Log.Guard(static (drawn, into) => drawn.Draw(into), renderer, list);
         }
         list.End();
         if (Profile != null) passes.Run(Profile.Features, PixelSize);

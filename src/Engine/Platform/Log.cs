@@ -43,4 +43,18 @@ public static class Log
             Failure(failure, source);
         }
     }
+
+    /// <summary>The same guard without a closure, for calls that are made in every frame.</summary>
+    internal static void Guard<TSource, TArgument>(Action<TSource, TArgument> callback, TSource source, TArgument argument)
+        where TSource : class
+    {
+        try
+        {
+            callback(source, argument);
+        }
+        catch (Exception failure)
+        {
+            Failure(failure, source);
+        }
+    }
 }

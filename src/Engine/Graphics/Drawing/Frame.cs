@@ -29,7 +29,7 @@ public sealed class Frame
 
         Overlay.Clear();
         SortInto(overlays, game.Scene.Active<IOverlay>(), static overlay => overlay.Order);
-        foreach (var overlay in overlays) overlay.Draw(Overlay);
+        foreach (var overlay in overlays) Log.Guard(static (drawn, into) => drawn.Draw(into), overlay, Overlay);
     }
 
     // An insertion sort, because equals must keep their order.
