@@ -26,6 +26,21 @@ public sealed class DebugMenuTests
         Assert.Equal(0, GameManager.CurrentLevel);
     }
 
+    [Fact]
+    public void WithNoUIALevelIsPlayedWithoutItsDisplayAndLeadsOn()
+    {
+        using var game = TestGame.Start(TestGame.Options with { DebugBuild = true, Save = store => store.Reach(1) });
+        Configs.NoUI = true;
+        Msg.FireMsg(new Game_ReloadGame());
+        game.Step(2);
+        game.Press("Start");
+        game.Run(1);
+        Assert.Empty(game.Scene.Active<TechUI_LevelText>());
+        Assert.Empty(game.Scene.Active<ResourceUI>());
+
+        new Bot(game).PlayUntil(() => GameManager.CurrentLevel == 2);
+    }
+
     [Theory]
     [InlineData("Restart")]
     [InlineData("Menu/Close")]

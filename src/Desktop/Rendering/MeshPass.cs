@@ -31,7 +31,6 @@ internal sealed class MeshPass(GL gl)
         {
             var buffer = Place(draw, view);
             SetMaterial(draw, blended);
-            if (draw.Material.DoubleSided) buffer.Draw(sieve.Backs);
             buffer.Draw(sieve.Fronts);
             if (!blended && draw.Outline is { Width: > 0, Color.A: > 0 } outline) DrawOutline(buffer, outline, area);
             if ((unflushed += sieve.Fronts.Length) < IndicesBetweenFlushes) continue;

@@ -43,7 +43,6 @@ public sealed class Material : Asset
     public float Threshold { get; set; }
 
     public bool Fog { get; init; } = true;
-    public bool DoubleSided { get; init; }
 
     /// <summary>Further properties by name, such as those of a screen pass.</summary>
     public Dictionary<string, Vector4> Properties { get; init; } = [];
@@ -91,7 +90,6 @@ public sealed class Material : Asset
         Gloss = Gloss,
         Threshold = Threshold,
         Fog = Fog,
-        DoubleSided = DoubleSided,
         Properties = new(Properties),
     };
 

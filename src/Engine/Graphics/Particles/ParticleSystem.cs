@@ -44,10 +44,8 @@ public sealed class ParticleSystem : Renderer
 
     public float Drag { get; init; }
 
-    /// <summary>A velocity in the world that all particles have on top of their own, while <see cref="Drifting"/>.</summary>
+    /// <summary>A velocity in the world that all particles have on top of their own.</summary>
     public Vector3 Drift { get; set; }
-
-    public bool Drifting { get; set; } = true;
 
     /// <summary>Local particles move and scale with the object.</summary>
     public Space Space { get; init; } = Space.World;
@@ -126,7 +124,7 @@ public sealed class ParticleSystem : Renderer
             Look.Draw(list, Material, particle with
             {
                 Position = Vector3.Transform(particle.Position, toWorld),
-                Velocity = Vector3.TransformNormal(particle.Velocity, toWorld) + (Drifting ? Drift : default),
+                Velocity = Vector3.TransformNormal(particle.Velocity, toWorld) + Drift,
                 Size = particle.Size * scale * (SizeOverLife?.Evaluate(life) ?? 1),
                 Color = particle.Color * ColorOverLife.Evaluate(life),
             });
@@ -140,7 +138,7 @@ public sealed class ParticleSystem : Renderer
     {
         var toOwn = Space == Space.Local ? Quaternion.Conjugate(Owner.Rotation) : Quaternion.Identity;
         var fall = Vector3.Transform(new Vector3(0, -Gravity * delta, 0), toOwn);
-        var drift = Drifting ? Vector3.Transform(Drift, toOwn) : default;
+        var drift = Vector3.Transform(Drift, toOwn);
         var kept = MathF.Exp(-Drag * delta);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {

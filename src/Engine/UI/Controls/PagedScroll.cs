@@ -10,9 +10,6 @@ public sealed class PagedScroll : DragArea
     /// <summary>The share of a page that a drag must cover to turn it.</summary>
     public float TurnShare { get; init; } = 0.15f;
 
-    public AuthoredEvent<int> OnPageAppear { get; init; } = new();
-    public AuthoredEvent<int> OnPageDisappear { get; init; } = new();
-
     // In pages.
     private float shown;
     private float velocity;
@@ -32,11 +29,7 @@ public sealed class PagedScroll : DragArea
     public void GoToScreen(int page)
     {
         Place();
-        var previous = CurrentPage;
         CurrentPage = Math.Clamp(page, 0, Math.Max(PageCount - 1, 0));
-        if (CurrentPage == previous) return;
-        OnPageDisappear.Invoke(previous);
-        OnPageAppear.Invoke(CurrentPage);
     }
 
     protected internal override void OnBeginDrag(Drag drag) => grabbed = shown;
