@@ -64,6 +64,19 @@ public sealed class AgencyTests
     }
 
     [Fact]
+    public void ABonusLevelThatFallsDueOnTheWayToTheAgencyIsPlayedAfterIt()
+    {
+        using var game = TestGame.AtLevel(5, Treasure.ShortMission, "Decipher_SkipScene=true", "DailyReward_Enabled=false");
+
+        new Bot(game).PlayUntil(() => game.Scene.Index == SceneIndices.Agency);
+        game.Press("Leave");
+        game.RunToGameScene();
+
+        Assert.Equal((6, true), (GameManager.CurrentLevel, LevelManager.IsBonusLevel()));
+        Assert.IsType<BonusGamePlay>(GameplayManager.GamePlay);
+    }
+
+    [Fact]
     public void ARefusedUpgradeCostsNothingAndIsNotReported()
     {
         using var game = Enter(cash: 5000);

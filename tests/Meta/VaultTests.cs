@@ -55,6 +55,25 @@ public sealed class VaultTests
         Assert.Null(DecipherSafe.Existing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClueViewStaysAwayAndTheAnnouncedLocationComesNext(bool skipped)
+    {
+        using var game = TestGame.AtLevel(2, Treasure.ShortMission, $"Decipher_SkipScene={skipped}", "Agency_Enabled=false");
+        Treasure.ToVault(new Bot(game)).PlayUntil(() => game.CanPress("Haul/Next"));
+        var announced = Assert.Single(game.Scene.FindAll<DecipherScene_UI>()).Rewards.OfType<EnvReward>().Single().MyEnvData;
+        game.Press("Haul/Next");
+        game.Press("Epic/Watch");
+        game.Press("Close Shop");
+        game.Run(1);
+        Assert.False(EndingManager.Instance.CollectibleView.ActiveInHierarchy);
+
+        game.Press("Leave Vault");
+        game.RunUntil(() => GameManager.CurrentLevel == 3 && !GameManager.Instance.GameEnded);
+        Assert.Same(announced, EnvManager.Instance.GetCurrentEnv());
+    }
+
     [Fact]
     public void WithoutAVisitAllButTheEpicRewardArePaidAtOnce()
     {

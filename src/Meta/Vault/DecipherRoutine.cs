@@ -34,7 +34,12 @@ public sealed class DecipherRoutine : Singleton<DecipherRoutine>
 
     public void GiveRewards() => DecipherRewards.GiveRewards(give: true);
 
-    private void Build() => set = Vault.Instantiate().Require<VaultSet>();
+    private void Build()
+    {
+        // The end menu stays up when the room is skipped, and comes back when the shop has shown off the epic reward.
+        EndingManager.Instance.CollectibleView.SetActive(false);
+        set = Vault.Instantiate().Require<VaultSet>();
+    }
 
     private void EnterRoom()
     {
