@@ -6,6 +6,9 @@ namespace Velto.Desktop;
 /// <summary>Steps a game sixty times a second, whatever the monitor does, and sleeps in between.</summary>
 internal static class MainLoop
 {
+    /// <summary>A scene is bare until it has started and heard its first messages; the last picture stays up meanwhile.</summary>
+    private const int UnseenFramesAfterLoad = 2;
+
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(Clock.FrameSeconds);
     private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(100);
 
@@ -14,6 +17,7 @@ internal static class MainLoop
         Window.WaitForMonitor(true);
         var watch = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
+        var unseen = 0;
         while (!quit.IsCancellationRequested && !window.CloseRequested)
         {
             window.Poll(game);
@@ -26,9 +30,11 @@ internal static class MainLoop
             }
 
             var now = watch.Elapsed;
+            var loads = game.Scene.LoadCount;
             game.Step((float)(now - last).TotalSeconds);
             last = now;
-            if (game.Clock.Frame % DrawInterval(game.Display) == 0)
+            unseen = loads > 0 && game.Scene.LoadCount > loads ? UnseenFramesAfterLoad : Math.Max(0, unseen - 1);
+            if (unseen == 0 && game.Clock.Frame % DrawInterval(game.Display) == 0)
             {
                 window.Draw(game);
                 window.Present();

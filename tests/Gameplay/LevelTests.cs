@@ -32,19 +32,20 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void ACutEndsTheLasersAndDropsTheLowerHalfOfThePraise()
+    public void ACutEndsTheLasersAndDropsTheLowerHalfOfThePraiseBeforeItVanishes()
     {
         using var game = TestGame.AtLevel(2);
 
         new Bot(game).PlayLevel(win: false);
         var spawned = game.Scene.FindAll<LaserMovement>().Count;
+        var pieces = game.Scene.FindAll<FeedBackText>()[^1].Text.Owner.Children;
+        game.RunUntil(() => pieces.Any(piece => piece.LocalPosition.Y < -0.005f));
+        Assert.All(pieces, piece => Assert.Equal(piece.Name.EndsWith("Lower"), piece.LocalPosition.Y < -0.001f));
         game.Run(1.5f);
 
         Assert.False(GameManager.Instance.DidWin);
         Assert.Equal(spawned, game.Scene.FindAll<LaserMovement>().Count);
-        var pieces = game.Scene.FindAll<FeedBackText>()[^1].Text.Owner.Children;
-        Assert.NotEmpty(pieces);
-        Assert.All(pieces, piece => Assert.Equal(piece.Name.EndsWith("Lower"), piece.LocalPosition.Y < -0.5f));
+        Assert.DoesNotContain(pieces, piece => piece.ActiveInHierarchy);
     }
 
     [Theory]

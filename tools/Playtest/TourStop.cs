@@ -91,7 +91,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
 
     private static Bot In(Bot bot, GamePlayType mode)
     {
-        bot.Driver.PlayAs(mode);
+        bot.Driver.LoadAs(mode);
+        bot.PlayUntil(() => Swiping.InLevel);
         return bot;
     }
 

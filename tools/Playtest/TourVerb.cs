@@ -7,11 +7,13 @@ public sealed class TourVerb() : Verb("tour", "Plays to each screen and location
 {
     private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<string[]> only = new("--only") { Description = "Just the stops whose name begins so; repeatable." };
+    private readonly Option<WindowSize?> size = new("--size") { Description = "Of each picture: WxH.", CustomParser = WindowSize.Parse };
 
     protected override void Describe(Command command)
     {
         command.Add(folder);
         command.Add(only);
+        command.Add(size);
     }
 
     protected override Outcome Run(ParseResult arguments, DriverOptions options)
@@ -22,6 +24,7 @@ public sealed class TourVerb() : Verb("tour", "Plays to each screen and location
         foreach (var stop in TourStop.All.Where(stop => wanted.Any(stop.Name.StartsWith)))
         {
             using var driver = stop.Launch(options);
+            (driver.Game.Display.Width, driver.Game.Display.Height) = arguments.GetValue(size) ?? WindowSize.Reference;
             try
             {
                 stop.Play(driver);

@@ -50,14 +50,15 @@ public sealed class CharacterSlicer : Component
         var ragdoll = Owner.Require<Ragdoll>();
         var look = skins.Find(skin => skin is SkinnedMeshRenderer) ?? skins[0];
         var aside = Vector3.UnitX * MathF.CopySign(Style.Scatter, cut.Positive.Normal.X);
-        var result = new SliceResult(Build(cut.Negative, ragdoll, look, -aside), Build(cut.Positive, ragdoll, look, aside));
+        var toss = Style.Toss - Vector3.UnitX * cut.Center.X * Style.Homing;
+        var result = new SliceResult(Build(cut.Negative, ragdoll, look, toss - aside), Build(cut.Positive, ragdoll, look, toss + aside));
         foreach (var skin in skins) skin.Enabled = false;
         foreach (var body in ragdoll.Bodies) body.Enabled = body.Owner.Require<Collider>().Enabled = false;
         Style.Effect?.Instantiate(cut.Center, Rotations.FromTo(Vector3.UnitY, cut.Positive.Normal));
         return result;
     }
 
-    private SceneObject Build(CutPiece piece, Ragdoll ragdoll, MeshRenderer look, Vector3 aside)
+    private SceneObject Build(CutPiece piece, Ragdoll ragdoll, MeshRenderer look, Vector3 toss)
     {
         var root = new SceneObject($"{Owner.Name} Piece") { Layer = look.Owner.Layer };
         var spin = Vector3.Cross(Vector3.UnitZ, piece.Normal) * Style.Spin;
@@ -70,7 +71,7 @@ public sealed class CharacterSlicer : Component
             var capsule = bone.Add(new CapsuleCollider { From = part.From, To = part.To, Radius = part.Radius });
             var body = bodies[limb.Bone] = bone.Add(ragdoll.Shape.BodyFor(limb, kinematic: false));
             body.AngularVelocity = spin;
-            body.Velocity = Style.Toss + aside + piece.Normal * Style.PartingSpeed + Rng.InsideUnitSphere * Style.Flail
+            body.Velocity = toss + piece.Normal * Style.PartingSpeed + Rng.InsideUnitSphere * Style.Flail
                 + Vector3.Cross(spin, capsule.Solid.Center - piece.Mesh.Bounds.Center);
             if (part.Joined && source.Get<Joint>() is { } joint)
             {

@@ -20,6 +20,9 @@ public sealed class CutStyle : Asset
     /// <summary>A velocity in the world that both pieces get.</summary>
     public Vector3 Toss { get; init; }
 
+    /// <summary>The pieces' speed toward x = 0 for each metre that the cut lies off it.</summary>
+    public float Homing { get; init; }
+
     /// <summary>How fast the pieces turn their cut faces toward +z, in radians a second.</summary>
     public float Spin { get; init; }
 

@@ -14,6 +14,8 @@ public sealed class FeedBackText : Component
     /// <summary>How fast a piece that is cut off spins, in radians a second.</summary>
     public required float Spin { get; init; }
 
+    public AuthoredEvent OnBroken { get; init; } = new();
+
     private Vector3 velocity;
     private Game_GameEnded? lost;
 
@@ -57,5 +59,6 @@ public sealed class FeedBackText : Component
         {
             piece.Add(new Rigidbody { AngularVelocity = cut ? Rng.OnUnitSphere * Spin : Vector3.Zero });
         }
+        OnBroken.Invoke();
     }
 }

@@ -27,7 +27,7 @@ public sealed class Chest3D : KeyedChest
         shown = reward.Give3DReward(RewardPoint.Position, RewardAnimation.ChestRoom3D);
         if (shown?.Get<Card3D>() is { } card)
         {
-            card.Init(reward.GetIcon());
+            card.Init(reward.GetIcon(), reward.GetText());
             card.SetCameraPoint(ChestCameraInstance.Instance.Owner);
         }
         shown?.SetParent(Owner);

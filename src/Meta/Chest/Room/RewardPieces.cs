@@ -5,9 +5,10 @@ public sealed class Card3D : Component
 {
     public List<Manipulator> Manipulators { get; init; } = [];
     public required SpriteRenderer Icon { get; init; }
+    public required Text3D Caption { get; init; }
     public required SceneObject Model { get; init; }
 
-    public void Init(Sprite? sprite) => Icon.Sprite = sprite;
+    public void Init(Sprite? sprite, string caption = "") => (Icon.Sprite, Caption.Text) = (sprite, caption);
 
     public void SetCameraPoint(SceneObject point) => Manipulators.ForEach(effect => effect.Set("CameraPoint", point));
 
