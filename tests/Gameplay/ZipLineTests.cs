@@ -43,6 +43,24 @@ public sealed class ZipLineTests
         game.Step(3);
     }
 
+    [Fact]
+    public void EverySkinGripsTheHandleWhereTheAgentDoes()
+    {
+        using var game = TestGame.AtLevel(1);
+        foreach (var item in ShopItemsHolder.Instance.GetItemsByType(ShopItemType.Skin))
+        {
+            Assert.Equal(GripWhenHanging(Template.Parse("use: characters/rig")), GripWhenHanging(item.ViewObject));
+        }
+
+        static Vector3 GripWhenHanging(Template skin)
+        {
+            var animator = skin.Instantiate().Require<Animator>();
+            animator.Play("Rope");
+            animator.Advance(0);
+            return animator.GetBone("Right Grip").Position;
+        }
+    }
+
     private static GameDriver Riding(out Bot bot, out RopeMovement rope)
     {
         var game = TestGame.AtLevel(9);

@@ -25,6 +25,7 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
         using var window = new Window(WindowSize.Reference);
         Window.WaitForMonitor(false);
         var (startMs, reloadMs) = TimeLoading(window, options);
+        var shopOpenMs = TimeShopOpening(window, options);
         var count = Math.Max(1, arguments.GetValue(frames));
         var empty = Enumerable.Range(0, count).Select(_ => Milliseconds(() => Show(window, null))).ToList();
         var timed = scenes.ToDictionary(scene => scene.Name, scene => TimeScene(scene, window, options, count, arguments.GetValue(pictures)));
@@ -44,6 +45,7 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
             bytesPerFrame = (long)all.Average(sample => sample.Bytes),
             reloadMs,
             startMs,
+            shopOpenMs,
             peakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         });
     }
@@ -72,6 +74,22 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
             driver.Step();
             Show(window, driver.Game);
         }
+    }
+
+    // The frame in which the shop is first built and drawn.
+    private static double TimeShopOpening(Window window, DriverOptions options)
+    {
+        var landing = BenchScene.Named("landing").Start;
+        using var driver = landing.Launch(options);
+        landing.Play(driver);
+        driver.Run(1);
+        for (var i = 0; i < WarmUpFrames; i++) Show(window, driver.Game);
+        return Math.Round(Milliseconds(() =>
+        {
+            ShopManager.Instance.OpenShop();
+            driver.Step();
+            Show(window, driver.Game);
+        }));
     }
 
     private static List<Sample> TimeScene(BenchScene scene, Window window, DriverOptions options, int count, string? folder)

@@ -21,6 +21,7 @@ public static class ShopStops
         On("moves-spidey", "Spidey Up Side"),
         On("moves-ninja", "Ninja Down"),
         On("seasons", "Pumpkin"),
+        new("shop-from-vault", Level: 2, WinTheVaultsItem, null, Treasure.ShortMission),
         new("try-out-free", Level: 3, bot => PlayTo(bot, "Free Try/Take"), null, NoCalendar, NoChest),
         new("try-out-video", Level: 3, bot => PlayTo(bot, "Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
         new("try-out-keep", Level: 3, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
@@ -39,6 +40,14 @@ public static class ShopStops
         bot.PlayLevel();
         bot.Driver.DeclineUntil(button);
         bot.Driver.Run(0.7f);
+    }
+
+    private static void WinTheVaultsItem(Bot bot)
+    {
+        Treasure.ToVault(bot).PlayUntil(() => bot.Driver.CanPress("Epic/Watch"));
+        bot.Driver.Press("Epic/Watch");
+        bot.Driver.RunUntil(() => Shopping.IsOpen);
+        bot.Driver.Run(1);
     }
 
     private static void TryAndReturn(Bot bot)

@@ -15,6 +15,7 @@ public sealed class GlRenderer
     private readonly GpuCache<RenderTexture, RenderTarget> targets;
     private readonly TargetKind liveKind;
     private RenderTarget? scene;
+    private RenderTarget? easel;
 
     internal GlRenderer(GL gl)
     {
@@ -26,7 +27,8 @@ public sealed class GlRenderer
         quads = new QuadPass(gl, Find);
         post = new PostPass(gl);
         textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
-        targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height, TargetKind.Multisampled));
+        targets = new(texture =>
+            new RenderTarget(gl, texture.Width, texture.Height, texture.Still == null ? TargetKind.Multisampled : TargetKind.Flat));
     }
 
     /// <summary>Draws the game as it stands, off the screen, at its display's size and as a graphics card would.</summary>
@@ -104,9 +106,19 @@ public sealed class GlRenderer
         {
             if (batch.Texture is not RenderTexture texture || targets[texture].Texture.Version != null) continue;
             targets[texture].Texture.Version = 0;
-            if (texture.Still != null) DrawTexture(texture.Still(), texture);
+            if (texture.Still != null) DrawStill(texture.Still(), texture);
             else Clear(targets[texture].Area, Color.Clear);
         }
+    }
+
+    // Samples and depth take nine times the room of the finished picture, so all stills share one set of them.
+    private void DrawStill(DrawList view, RenderTexture texture)
+    {
+        DrawStills(view.Decals);
+        DrawStills(view.Quads);
+        easel = RenderTarget.Sized(easel, gl, texture.Width, texture.Height, TargetKind.Multisampled);
+        DrawView(view, easel.Area, alphaIsCoverage: true);
+        easel.Resolve(into: targets[texture]);
     }
 
     private void DrawTexture(DrawList view, RenderTexture texture)

@@ -54,13 +54,13 @@ internal sealed class RenderTarget : IDisposable
         return new RenderTarget(gl, width, height, kind);
     }
 
-    /// <summary>Averages the samples into <see cref="Texture"/>.</summary>
-    public void Resolve()
+    /// <summary>Averages the samples into its own <see cref="Texture"/>, or that of another target of its size.</summary>
+    public void Resolve(RenderTarget? into = null)
     {
         if (Kind != TargetKind.Multisampled) return;
         var (width, height) = (Area.Width, Area.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Area.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (into ?? this).resolved);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 

@@ -65,6 +65,15 @@ public sealed class RandomShopReward : ShopReward
     public override ShopItem? GetItem() => ShopItemsHolder.Instance.GetRandomLockedItem(removeCantBeRandomUnlocked: true, Priority);
 }
 
+/// <summary>The first item of a list that is still locked, and after those any that may be given at random.</summary>
+public sealed class ListedShopReward : ShopReward
+{
+    public required IReadOnlyList<ShopItem> Items { get; init; }
+
+    public override ShopItem? GetItem() => Items.FirstOrDefault(item => !item.IsUseable())
+        ?? ShopItemsHolder.Instance.GetRandomLockedItem(removeCantBeRandomUnlocked: true, priority: true);
+}
+
 /// <summary>A locked item of one slot.</summary>
 public sealed class RandomShopTypeReward : ShopReward
 {

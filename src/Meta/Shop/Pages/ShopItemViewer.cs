@@ -26,13 +26,15 @@ public sealed class ShopItemViewer : ShopOnAppearOnScreen
     public required SceneObject RvCollected { get; init; }
     public required Text RvCountText { get; init; }
 
+    private int framesToIcon;
+
     public ShopItem? MyItem { get; private set; }
 
     public void SetItem(ShopItem? item, bool setEquipped)
     {
         if (item == null) return;
+        if (MyItem != item) framesToIcon = 1 + Owner.Parent!.Children.TakeWhile(sibling => sibling != Owner).Count();
         MyItem = item;
-        ShopImage.Sprite = item.Icon;
         SetState(selected: false);
         if (setEquipped && ShopItemsHolder.Instance.GetEquippedItem(item.MyType, includeForced: true) == item) item.OnButtonPressed();
     }
@@ -53,6 +55,13 @@ public sealed class ShopItemViewer : ShopOnAppearOnScreen
     public void ViewShopItem(ShopItem? selectedItem) => SetState(selectedItem == MyItem);
 
     public void OnButtonPressed() => MyItem?.OnButtonPressed();
+
+    // An icon is rendered when it is first shown. Dealing a page's out one a frame spreads that cost.
+    protected override void Update()
+    {
+        if (framesToIcon > 0) framesToIcon--;
+        else ShopImage.Sprite = MyItem?.Icon;
+    }
 }
 
 /// <summary>One page of cells.</summary>

@@ -5,9 +5,12 @@ public sealed class ShopCamera : Singleton<ShopCamera>
 {
     public required ResourceMenu View { get; init; }
 
+    /// <summary>Canvases of a lesser order would lie between the stage and the shop's own.</summary>
+    public int ScreenOrder { get; init; }
+
+    private readonly List<Component> covered = [];
     private ShopItemDisplay? currentDisplay;
     private ShopItem? wanted;
-    private Camera? levelCamera;
     private bool open;
 
     public ShopItem? ShopItem { get; private set; }
@@ -41,9 +44,11 @@ public sealed class ShopCamera : Singleton<ShopCamera>
     {
         open = true;
 
-        // The shop hides the whole level, which need not be drawn.
-        levelCamera = Camera.Main;
-        levelCamera.Enabled = false;
+        // A reward may open the shop over a chest, the vault or the calendar, and while an ad has the level's camera off.
+        var scene = Game.Current.Scene;
+        covered.AddRange(scene.FindAll<Camera>().Where(camera => camera.Enabled && camera.Owner.GetInParent<ShopStage>() == null));
+        covered.AddRange(scene.FindAll<Canvas>().Where(canvas => canvas.Enabled && canvas.Order < ScreenOrder));
+        covered.ForEach(view => view.Enabled = false);
         View.Open();
     }
 
@@ -53,7 +58,8 @@ public sealed class ShopCamera : Singleton<ShopCamera>
         currentDisplay?.CleanUp(ShopItem!, DisplayParams);
         (open, currentDisplay, wanted) = (false, null, null);
         View.Close();
-        levelCamera!.Enabled = true;
+        covered.ForEach(view => view.Enabled = true);
+        covered.Clear();
     }
 }
 

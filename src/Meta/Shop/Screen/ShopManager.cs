@@ -6,7 +6,11 @@ public sealed class ShopManager : Singleton<ShopManager>
     public bool OpenOnStart { get; init; }
     public required ResourceMenu ShopView { get; init; }
 
+    /// <summary>Made ready in the background, along with the items, so that the first opening does not wait for them.</summary>
+    public List<Template> Preloaded { get; init; } = [];
+
     private bool mainMenu = true;
+    private bool hidAMenu;
 
     public bool IsOpen { get; private set; }
 
@@ -23,6 +27,7 @@ public sealed class ShopManager : Singleton<ShopManager>
             IsOpen = true;
             Msg.QueueMsg(new OneMenu_MenuOpened("Shop Opened"));
             FullEnvironmentSelector.Instance.TurnOff();
+            hidAMenu = UIManager.Instance.Menus.Exists(menu => menu.ActiveSelf);
             UIManager.Instance.TurnOff();
             ShopView.Open();
             Msg.QueueMsg(new Shop_OpenShopMsg());
@@ -37,8 +42,9 @@ public sealed class ShopManager : Singleton<ShopManager>
         Msg.QueueMsg(new OneMenu_MenuClosed("Shop Closed"));
         FullEnvironmentSelector.Instance.TurnOn();
 
-        // A reward may open the shop before the level too, when the end menu would be a dead end.
-        UIManager.Instance.EnableMenu(mainMenu || !GameManager.Instance.GameEnded ? UIManager.LandingPage : UIManager.EndOfLevel);
+        // A reward may also open the shop before the level, from the calendar, or from the vault, which has put the menus away.
+        if (mainMenu || !GameManager.Instance.GameEnded) UIManager.Instance.EnableMenu(UIManager.LandingPage);
+        else if (hidAMenu) UIManager.Instance.EnableMenu(UIManager.EndOfLevel);
         Msg.QueueMsg(new Shop_CloseShopMsg());
         ShopView.Close();
     }
@@ -48,7 +54,11 @@ public sealed class ShopManager : Singleton<ShopManager>
         if (OpenOnStart) OpenShop();
     }
 
-    protected override void OnStart() => NextFrame(OpenShopOnStart);
+    protected override void OnStart()
+    {
+        NextFrame(OpenShopOnStart);
+        Template.Preload([.. Preloaded, .. ShopItemsHolder.Instance.Items.Select(item => item.ViewObject)]);
+    }
 }
 
 /// <summary>The shop's screen.</summary>
