@@ -159,7 +159,7 @@ public sealed class ShopTests
         game.Run(1);
 
         Assert.DoesNotContain(UIManager.Instance.Menus, menu => menu.ActiveSelf);
-        game.DeclineToNextLevel();
+        new Bot(game).PlayUntil(() => GameManager.CurrentLevel == 3);
     }
 
     [Fact]
