@@ -1,13 +1,5 @@
 namespace Velto.Meta;
 
-/// <summary>A chest that one of a visit's keys can open.</summary>
-public abstract class KeyedChest : Component
-{
-    public bool CanBeOpened { get; private set; }
-
-    public void MakeOpenable(bool openable) => CanBeOpened = openable;
-}
-
 /// <summary>What both forms of the chest share: turns of three keys, and up to two videos for another turn.</summary>
 public abstract class ChestVisit<T> : Singleton<T> where T : ChestVisit<T>
 {

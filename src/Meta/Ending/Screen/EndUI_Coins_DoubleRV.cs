@@ -44,7 +44,7 @@ public sealed class EndUI_Coins_DoubleRV : EndUI_Coins
         var (t, rising) = (0.5f, true);
         while (swinging)
         {
-            PinTransform.AnchoredPosition = new Vector2(Maths.Lerp(XMin, XMax, XCurve.Evaluate(t)), Maths.Lerp(YMin, YMax, YCurve.Evaluate(t)));
+            PinTransform.AnchoredPosition = new(Maths.Lerp(XMin, XMax, XCurve.Evaluate(t)), Maths.Lerp(YMin, YMax, YCurve.Evaluate(t)));
             t += rising ? Time.Delta : -Time.Delta;
             var angle = Maths.Lerp(MinRot, MaxRot, RotationCurve.Evaluate(t));
             PinTransform.Owner.LocalEulerAngles = Vector3.UnitZ * angle;

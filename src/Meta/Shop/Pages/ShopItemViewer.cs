@@ -1,19 +1,5 @@
 namespace Velto.Meta;
 
-/// <summary>A piece of a list that is told when its page is turned to, and away from.</summary>
-public abstract class ShopOnAppearOnScreen : Component
-{
-    public virtual void OnAppearOnScreen() { }
-
-    public virtual void DisappearFromScreen() { }
-
-    public void AppearOnScreen()
-    {
-        ShopSetCompleteButton.Instance.DisableButton();
-        OnAppearOnScreen();
-    }
-}
-
 /// <summary>One item's cell.</summary>
 public sealed class ShopItemViewer : ShopOnAppearOnScreen
 {
@@ -62,46 +48,4 @@ public sealed class ShopItemViewer : ShopOnAppearOnScreen
         if (framesToIcon > 0) framesToIcon--;
         else ShopImage.Sprite = MyItem?.Icon;
     }
-}
-
-/// <summary>One page of cells.</summary>
-public sealed class ShopItemPackViewer : ShopOnAppearOnScreen
-{
-    /// <summary>Its children are the cells.</summary>
-    public required SceneObject ContentPanel { get; init; }
-
-    private ShopItemViewer[] Cells => field ??= [.. ContentPanel.Children.Select(cell => cell.Require<ShopItemViewer>())];
-
-    public ShopItem? FirstItem => Cells[0].MyItem;
-
-    public void SetItems(IReadOnlyList<ShopItem> items, bool setEquipped)
-    {
-        for (var i = 0; i < Cells.Length; i++)
-        {
-            Cells[i].Owner.SetActive(i < items.Count);
-            Cells[i].SetItem(items.ElementAtOrDefault(i), setEquipped);
-        }
-    }
-
-    public void ViewShopItem(ShopItem? item)
-    {
-        foreach (var cell in Cells) cell.ViewShopItem(item);
-    }
-
-    public bool HasItem(ShopItem item) => Array.Exists(Cells, cell => cell.MyItem == item);
-}
-
-/// <summary>Makes and destroys loose cells.</summary>
-public sealed class ShopItemPool : Singleton<ShopItemPool>
-{
-    public required Template ItemPrefab { get; init; }
-
-    public ShopItemViewer GetItem(SceneObject parent)
-    {
-        var cell = ItemPrefab.Instantiate(parent);
-        cell.LocalScale = Vector3.One;
-        return cell.Require<ShopItemViewer>();
-    }
-
-    public void PoolItems(List<ShopItemViewer> cells) => cells.ForEach(cell => cell.Owner.Destroy());
 }

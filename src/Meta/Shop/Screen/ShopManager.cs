@@ -60,20 +60,3 @@ public sealed class ShopManager : Singleton<ShopManager>
         Template.Preload([.. Preloaded, .. ShopItemsHolder.Instance.Items.Select(item => item.ViewObject)]);
     }
 }
-
-/// <summary>The shop's screen.</summary>
-public sealed class ShopMenu : Component
-{
-    /// <summary>The seasonal skins are worn in the skin slot, but are listed under the tab of <see cref="ShopItemType.HalloweenSkin"/>.</summary>
-    public required Dictionary<ShopItemType, Tab> ShopItemTypeTabdictionary { get; init; }
-
-    public required ShopDescription Description { get; init; }
-
-    public void OpenShop(ShopItem item)
-    {
-        ShopItemTypeTabdictionary[item.Special ? ShopItemType.HalloweenSkin : item.MyType].OnButtonPressed(item);
-        Description.SetItem(item);
-    }
-
-    public void Close() => ShopManager.Instance.CloseShop();
-}

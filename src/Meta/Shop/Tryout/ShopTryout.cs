@@ -6,11 +6,12 @@ public sealed class ShopTryout : Singleton<ShopTryout>
     private const string TryOffer = "ShopTryout_Try";
     private const string ClaimOffer = "ShopTryout_Claim";
 
+    private static readonly StoredInt Skipped = new("ShopTryout_SkippedCount");
+    private static readonly StoredBool Forcing = new("ShopTryout_ForcingItem");
+    private static readonly StoredString ItemName = new("ShopTryout_ItemName");
+
     public List<ShopItem> InitialItems { get; init; } = [];
 
-    private StoredInt skippedCount = new("ShopTryout_SkippedCount");
-    private StoredBool forcingItem = new("ShopTryout_ForcingItem");
-    private StoredString tryOutItemName = new("ShopTryout_ItemName");
     private ShopItem? candidate;
 
     public static bool FreeTry => Settings.Get<bool>("ShopTryout_FreeTry_Enabled");
@@ -18,9 +19,9 @@ public sealed class ShopTryout : Singleton<ShopTryout>
     public bool ShouldOpenTryoutMenu { get; private set; }
     public bool ShouldOpenClaimMenu { get; private set; }
     public bool ShouldOpenMenu => ShouldOpenTryoutMenu || ShouldOpenClaimMenu;
-    public int SkippedCount { get => skippedCount.Value; private set => skippedCount.Value = value; }
-    public bool ForcingItem { get => forcingItem.Value; private set => forcingItem.Value = value; }
-    public string TryOutItemName { get => tryOutItemName.Value; private set => tryOutItemName.Value = value; }
+    public int SkippedCount { get => Skipped.Value; private set => Skipped.Value = value; }
+    public bool ForcingItem { get => Forcing.Value; private set => Forcing.Value = value; }
+    public string TryOutItemName { get => ItemName.Value; private set => ItemName.Value = value; }
 
     private static ShopItemsHolder Inventory => ShopItemsHolder.Instance;
     private ShopItem? TriedItem => ForcingItem ? Inventory.GetItemByName(TryOutItemName) : null;
@@ -38,8 +39,11 @@ public sealed class ShopTryout : Singleton<ShopTryout>
     }
 
     /// <summary>This level's candidate for a try.</summary>
-    public ShopItem? GetShopItem() =>
-        candidate?.IsUseable() == false ? candidate : candidate = Inventory.GetRandomLockedItem(removeCantBeRandomUnlocked: true, priority: true);
+    public ShopItem? GetShopItem()
+    {
+        if (candidate?.IsUseable() == false) return candidate;
+        return candidate = Inventory.GetRandomLockedItem(removeCantBeRandomUnlocked: true, priority: true);
+    }
 
     /// <summary>The item on offer: the lent one, or else the candidate.</summary>
     public ShopItem? GetTryOutItem()

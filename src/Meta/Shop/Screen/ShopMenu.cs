@@ -1,0 +1,18 @@
+namespace Velto.Meta;
+
+/// <summary>The shop's screen.</summary>
+public sealed class ShopMenu : Component
+{
+    /// <summary>The seasonal skins are worn in the skin slot, but are listed under the tab of <see cref="ShopItemType.HalloweenSkin"/>.</summary>
+    public required Dictionary<ShopItemType, Tab> ShopItemTypeTabdictionary { get; init; }
+
+    public required ShopDescription Description { get; init; }
+
+    public void OpenShop(ShopItem item)
+    {
+        ShopItemTypeTabdictionary[item.Special ? ShopItemType.HalloweenSkin : item.MyType].OnButtonPressed(item);
+        Description.SetItem(item);
+    }
+
+    public void Close() => ShopManager.Instance.CloseShop();
+}
