@@ -6,6 +6,9 @@ public sealed class DataTests
     public void EveryShippedFileLoads() => Assert.Empty(CheckVerb.FindFaults(TestGame.Options));
 
     [Fact]
+    public Task WarmingUpNeedsNoRunningGame() => Launcher.WarmUp(Launcher.OpenData());
+
+    [Fact]
     public void ANewProfileBootsToTheGameScene()
     {
         using var game = TestGame.AtLevel(0);

@@ -54,9 +54,11 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 
+        var data = Launcher.OpenData(FolderOf(Data));
+        Launcher.WarmUp(data);
         using var game = Launcher.Create(new GameOptions
         {
-            Data = Launcher.OpenData(FolderOf(Data)),
+            Data = data,
             Profile = new Profile(FolderOf(ProfileFolder) ?? DefaultProfile),
             Seed = (ulong)Random.Shared.NextInt64(),
             DebugBuild = arguments.GetValue(Debug),

@@ -1,12 +1,12 @@
 namespace Velto.Engine;
 
-/// <summary>A movement of a skeleton, authored as poses at times and baked when it is first played.</summary>
+/// <summary>A movement of a skeleton, authored as poses at times and baked into frames.</summary>
 public sealed class AnimationClip : Asset, IDataChecked
 {
     public required Skeleton Skeleton { get; init; }
 
     /// <summary>Seconds to pose. The last key ends the clip; in a loop it repeats the first.</summary>
-    public required DataNode Keys { get; init; }
+    public required WrittenKeys Keys { get; init; }
 
     public bool Loop { get; init; }
 
@@ -21,20 +21,20 @@ public sealed class AnimationClip : Asset, IDataChecked
     public Dictionary<string, float> Events { get; init; } = [];
 
     private ClipKey[] keys = [];
-    private Pose[]? frames;
+    private Pose[] frames = [];
 
     public float Length => MathF.Max(keys[^1].Time, Clock.FrameSeconds);
 
     string? IDataChecked.FindFault()
     {
-        keys = [.. Keys.Fields.Select(key => new ClipKey(key, Keys.Fields, Skeleton))];
+        keys = [.. Keys.Node.Fields.Select(key => new ClipKey(key, Keys, Skeleton))];
         var rising = keys.Length > 0 && keys.Zip(keys.Skip(1)).All(pair => pair.First.Time < pair.Second.Time);
+        if (rising) frames = Keys.Reader.Baked(Keys.Node, () => ClipBaker.Bake(this, keys));
         return rising ? null : "a clip needs keys whose times rise";
     }
 
     internal void Sample(float normalizedTime, bool mirrored, Pose into)
     {
-        frames ??= new DataReader(Game.Current.Assets, null).Baked(Keys, () => ClipBaker.Bake(this, keys));
         var place = (Loop ? Maths.Repeat(normalizedTime, 1) : Maths.Clamp01(normalizedTime)) * (frames.Length - 1);
         var index = Math.Min((int)place, frames.Length - 2);
         var (from, to, weight) = (frames[index], frames[index + 1], place - index);

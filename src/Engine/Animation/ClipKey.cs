@@ -1,5 +1,11 @@
 namespace Velto.Engine;
 
+/// <summary>A clip's keys as they were written. They can be read only once the clip's skeleton is known.</summary>
+public sealed record WrittenKeys(DataNode Node, DataReader Reader) : IDataValue<WrittenKeys>
+{
+    public static WrittenKeys Read(DataNode node, DataReader reader) => new(node, reader);
+}
+
 /// <summary>One authored key of a clip, with the poses that it builds on worked in.</summary>
 internal sealed class ClipKey
 {
@@ -7,14 +13,15 @@ internal sealed class ClipKey
 
     private readonly Skeleton skeleton;
     private readonly IReadOnlyList<DataField> clipKeys;
+    private readonly DataReader reader;
 
-    public ClipKey(DataField written, IReadOnlyList<DataField> clipKeys, Skeleton skeleton)
+    public ClipKey(DataField written, WrittenKeys all, Skeleton skeleton)
     {
-        (this.skeleton, this.clipKeys) = (skeleton, clipKeys);
+        (this.skeleton, clipKeys, reader) = (skeleton, all.Node.Fields, all.Reader);
         Time = written.Key.Number;
         Angles = new Vector3[skeleton.BoneNames.Length];
         Apply(written.Value, 0);
-        if (written.Value is DataMap && written.Value["ease"] is { } ease) Ease = Reader.Read<Curve>(ease);
+        if (written.Value is DataMap && written.Value["ease"] is { } ease) Ease = reader.Read<Curve>(ease);
     }
 
     public float Time { get; }
@@ -25,8 +32,6 @@ internal sealed class ClipKey
 
     /// <summary>Paces the stretch that leads up to this key.</summary>
     public Curve? Ease { get; }
-
-    private static DataReader Reader => new(Game.Current.Assets, null);
 
     private void Apply(DataNode node, int depth)
     {
@@ -42,10 +47,10 @@ internal sealed class ClipKey
             switch (key.Text)
             {
                 case "pose": Apply(value, depth + 1); break;
-                case "at": At = Reader.Read<Vector3>(value); break;
+                case "at": At = reader.Read<Vector3>(value); break;
                 case "mirror": Mirror(); break;
                 case "ease": break;
-                default: Turn(key, value is DataScalar ? new(value.Number, 0, 0) : Reader.Read<Vector3>(value)); break;
+                default: Turn(key, value is DataScalar ? new(value.Number, 0, 0) : reader.Read<Vector3>(value)); break;
             }
         }
     }

@@ -45,7 +45,7 @@ public sealed class DataReader(AssetLibrary assets, SceneObject? owner)
             }
             if (value.IsEmpty) continue;
             if (known.Required.Contains(property)) required++;
-            var existing = property.PropertyType.IsValueType ? null : property.GetValue(target);
+            var existing = IsFilledInPlace(property.PropertyType) ? property.GetValue(target) : null;
             property.SetValue(target, Read(property.PropertyType, value, existing));
         }
 
@@ -89,6 +89,10 @@ public sealed class DataReader(AssetLibrary assets, SceneObject? owner)
         }
         return Activator.CreateInstance(type)!;
     }
+
+    private static bool IsFilledInPlace(Type type) =>
+        type.IsClass && !type.IsAssignableTo(typeof(Asset)) && !type.IsAssignableTo(typeof(Component))
+        && type != typeof(SceneObject) && type != typeof(string) && OwnForms.GetOrAdd(type, FindOwnForm) == null;
 
     private static Func<DataNode, DataReader, object?>? FindOwnForm(Type type)
     {

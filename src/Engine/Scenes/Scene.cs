@@ -147,4 +147,7 @@ public sealed class SceneIndex : Asset
     public const string File = "scenes/index";
 
     public required List<AssetReference<Template>> Scenes { get; init; }
+
+    /// <summary>The beginnings of the names of templates to make ready at launch, the most urgent first.</summary>
+    public List<string> WarmUp { get; init; } = [];
 }

@@ -22,6 +22,9 @@ public sealed class Image : Graphic
     /// <summary>Fills the rectangle instead of keeping the picture's proportions.</summary>
     public bool Stretch { get; init; }
 
+    /// <summary>Below 1 the sprite is painted smaller than it is shown, which is all that a large, soft picture needs.</summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>The size of the sprite's corners, in its own units. Only what lies between them stretches.</summary>
     public Vector2 Slice { get; init; }
 
@@ -60,7 +63,7 @@ public sealed class Image : Graphic
         else if (Sprite != null)
         {
             area = Stretch ? area : area.Fitting(Sprite.Size);
-            DrawPicture(pen, pen.Snapped(area), pen.Art(Sprite, area.Size));
+            DrawPicture(pen, pen.Snapped(area), pen.Art(Sprite, area.Size * Detail));
         }
         else if (Fill == FillMethod.Radial)
         {

@@ -7,5 +7,10 @@ public sealed class RopeMesh : Component
     public required float StripeLength { get; init; }
     public required List<Color> Colors { get; init; }
 
-    public void Rebuild() => Owner.Require<MeshRenderer>().Model = Owner.Require<SplinePath>().BuildRope(Radius, StripeLength, Colors);
+    public void Rebuild()
+    {
+        var path = Owner.Require<SplinePath>();
+        var shape = (string.Concat(path.Points), Radius, StripeLength, string.Concat(Colors));
+        Owner.Require<MeshRenderer>().Model = Game.Current.Assets.Folder.Baked(shape, () => path.BuildRope(Radius, StripeLength, Colors));
+    }
 }
