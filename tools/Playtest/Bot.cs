@@ -112,6 +112,9 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         if (Swiping.NextLaser is not { } laser) return;
         if (laser.GoingToPoint && PlayerController.Instance.Owner.Position.Z - laser.Owner.Position.Z > MeetingDistance) return;
 
+        // A hint comes a frame after the agent may move, and must not be outrun.
+        if (laser.GoingToPoint && FTUEManager.Existing?.IsFTUE() == true) return;
+
         var open = laser.Owner.Get<Openings>() == null ? Swiping.Others([]) : laser.OpenNow();
         if (open.Count == 0) return;
         var prizes = laser.Owner.GetAllInChildren<SphereCollider>().Where(ball => ball.IsActive).Select(Toward).Intersect(open).ToList();

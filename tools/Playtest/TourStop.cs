@@ -91,8 +91,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
 
     private static Bot In(Bot bot, GamePlayType mode)
     {
-        bot.Driver.LoadAs(mode);
-        bot.PlayUntil(() => Swiping.InLevel);
+        bot.Driver.PlayAs(mode);
         return bot;
     }
 
