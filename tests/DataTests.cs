@@ -6,7 +6,7 @@ public sealed class DataTests
     public void EveryShippedFileLoads() => Assert.Empty(CheckVerb.FindFaults(TestGame.Options));
 
     [Fact]
-    public Task WarmingUpNeedsNoRunningGame() => Launcher.WarmUp(Launcher.OpenData());
+    public Task WarmingUpNeedsNoRunningGame() => WarmUp.Start(Launcher.OpenData());
 
     [Fact]
     public void ANewProfileBootsToTheGameScene()

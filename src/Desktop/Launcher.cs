@@ -19,23 +19,6 @@ public static class Launcher
         return new DataFolder(folder, [.. Floors.Select(floor => floor.Assembly), .. moreTypes]);
     }
 
-    /// <summary>Parses and bakes on another thread what the first levels will need, so that no frame has to wait for it.</summary>
-    public static Task WarmUp(DataFolder data) => Task.Factory.StartNew(() =>
-    {
-        var assets = new AssetLibrary(data);
-        foreach (var name in assets.Load<SceneIndex>(SceneIndex.File).WarmUp.SelectMany(start => data.Names().Where(name => name.StartsWith(start))))
-        {
-            try
-            {
-                _ = assets.Load<Template>(name).Prototype;
-            }
-            catch (DataException)
-            {
-                // A part that cannot stand alone. A real fault is reported by the game, when it needs the file.
-            }
-        }
-    }, TaskCreationOptions.LongRunning);
-
     /// <summary>A game with its services and an empty scene. <see cref="Boot"/> sets it going.</summary>
     public static Game Create(GameOptions options)
     {

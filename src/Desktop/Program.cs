@@ -55,7 +55,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 
         var data = Launcher.OpenData(FolderOf(Data));
-        Launcher.WarmUp(data);
+        WarmUp.Start(data);
         using var game = Launcher.Create(new GameOptions
         {
             Data = data,

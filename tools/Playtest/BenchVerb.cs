@@ -22,7 +22,7 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
     protected override Outcome Run(ParseResult arguments, DriverOptions options)
     {
         var scenes = arguments.GetValue(only) is [_, ..] names ? [.. names.Distinct().Select(BenchScene.Named)] : BenchScene.All;
-        Launcher.WarmUp(options.Data);
+        WarmUp.Start(options.Data);
         using var window = new Window(WindowSize.Reference);
         Window.WaitForMonitor(false);
         var (startMs, reloadMs) = TimeLoading(window, options);

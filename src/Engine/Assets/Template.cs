@@ -41,25 +41,6 @@ public sealed class Template
         return new Template(assets, "text") { plan = ObjectPlan.Of(Yaml.Parse("text", yaml), null, assets.Folder) };
     }
 
-    /// <summary>Parses the files and bakes their models on another thread, so that first copies are quick. Faults wait for those.</summary>
-    public static void Preload(IReadOnlyList<Template> templates)
-    {
-        var reader = new DataReader(new AssetLibrary(Game.Current.Assets.Folder), null);
-        Task.Run(() =>
-        {
-            foreach (var template in templates) Bake(template.Plan);
-        });
-
-        void Bake(ObjectPlan plan)
-        {
-            foreach (var (type, fields) in plan.Components)
-            {
-                if (type.IsAssignableTo(typeof(MeshRenderer))) reader.Read<Mesh?>(fields["model"], null);
-            }
-            foreach (var child in plan.Children) Bake(child);
-        }
-    }
-
     /// <summary>Makes a copy with its authored pose, relative to the parent. An active copy has woken when this returns.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {

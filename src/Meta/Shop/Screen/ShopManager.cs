@@ -6,9 +6,6 @@ public sealed class ShopManager : Singleton<ShopManager>
     public bool OpenOnStart { get; init; }
     public required ResourceMenu ShopView { get; init; }
 
-    /// <summary>Made ready in the background, along with the items, so that the first opening does not wait for them.</summary>
-    public List<Template> Preloaded { get; init; } = [];
-
     private bool mainMenu = true;
     private bool hidAMenu;
 
@@ -54,9 +51,5 @@ public sealed class ShopManager : Singleton<ShopManager>
         if (OpenOnStart) OpenShop();
     }
 
-    protected override void OnStart()
-    {
-        NextFrame(OpenShopOnStart);
-        Template.Preload([.. Preloaded, .. ShopItemsHolder.Instance.Items.Select(item => item.ViewObject)]);
-    }
+    protected override void OnStart() => NextFrame(OpenShopOnStart);
 }
