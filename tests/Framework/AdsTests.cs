@@ -80,6 +80,17 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void NothingCanBePressedWhileAnAdIsAwaited()
+    {
+        using var game = Start(new ScriptedAds(), level: 1);
+        game.RunUntil(() => game.CanPress("Start"));
+        AdsManager.Instance.ShowRewardedAd(_ => { });
+        game.Run(3);
+        Assert.Empty(game.Buttons());
+        game.Press("Start");
+    }
+
+    [Fact]
     public void TheGameStartsWithoutAnAdServiceThatNeverDoes()
     {
         using var game = Start(new ScriptedAds { NeverStarts = true }, level: 1);

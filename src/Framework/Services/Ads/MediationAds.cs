@@ -5,6 +5,9 @@ public sealed class MediationAds : AdsManager
 {
     public required MediationKeys Keys { get; init; }
 
+    /// <summary>Takes every press from the moment an ad is asked for, since the service may be slow to cover the screen.</summary>
+    public required SceneObject Shield { get; init; }
+
     /// <summary>Real seconds after which the game goes on without a service that does not start, or does not display.</summary>
     public float Patience { get; init; } = 4;
 
@@ -119,6 +122,7 @@ public sealed class MediationAds : AdsManager
             return;
         }
         var show = showing = new Showing(format, onDone, Game.Current.Scene.LoadCount);
+        Shield.SetActive(true);
         Service.Show(format, Keys.UnitOf(format));
         Msg.FireMsg(new Ads_AdStarted());
         StartRoutine(LosePatience(() =>
@@ -144,6 +148,7 @@ public sealed class MediationAds : AdsManager
     {
         var show = showing!;
         showing = null;
+        Shield.SetActive(false);
         AdsTimer.StartCooldown(format);
 
         // The screen that asked is gone if the scene changed meanwhile.
