@@ -26,7 +26,8 @@ internal static class Program
     private static readonly Option<bool> Debug = new("--debug") { Description = "Turns on the switches of a debug build." };
 
     private static string DefaultProfile => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "VeltoAgent");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VeltoAgent");
 
     /// <summary>Somebody is at a desktop, with no terminal to read and no script waiting.</summary>
     private static bool StartedFromDesktop =>

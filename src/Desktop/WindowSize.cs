@@ -13,7 +13,10 @@ public sealed record WindowSize(int Width, int Height)
     public static WindowSize? Parse(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height) return new(width, height);
+        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+        {
+            return new(width, height);
+        }
         argument.AddError($"'{text}' is not a size such as 540x960, with sides from {Least} to {Most}.");
         return null;
 

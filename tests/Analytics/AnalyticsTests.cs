@@ -97,10 +97,9 @@ public sealed class AnalyticsTests
     }
 
     /// <summary>The arguments of the design and progression events, or of another call.</summary>
-    public static List<string> Ids(GameDriver game, string service = "analytics", string? call = null) => [.. game.Events()
-        .Where(line => $"{line["service"]}" == service
-            && (call == null ? $"{line["call"]}" is "design" or "progression" : $"{line["call"]}" == call))
-        .Select(line => string.Join(' ', line["args"]!.AsArray()))];
+    private static List<string> Ids(GameDriver game, string service = "analytics", string? call = null) =>
+        game.CallsTo(service, call == null ? ["design", "progression"] : [call])
+            .ConvertAll(line => string.Join(' ', line["args"]!.AsArray()));
 
     private static void AssertInOrder(List<string> ids, params string[] expected)
     {

@@ -9,17 +9,17 @@ public sealed class ExecutableTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("velto-").FullName;
+    private readonly ScratchFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void TheWindowShowsTheGame()
     {
-        var (status, errors) = Finish(Start("Playtest", $"bench --frames 2 --scene landing --out {folder}"));
+        var (status, errors) = Finish(Start("Playtest", $"bench --frames 2 --scene landing --out {folder.Path}"));
 
         Assert.True(status == 0, errors);
-        using var frame = SKBitmap.Decode(Path.Combine(folder, "landing.png"));
+        using var frame = SKBitmap.Decode(Path.Combine(folder.Path, "landing.png"));
         Assert.Equal((540, 960), (frame.Width, frame.Height));
         Assert.True(frame.Pixels.Distinct().Count() > 5000, "The frame is flat.");
     }
@@ -34,7 +34,7 @@ public sealed class ExecutableTests : IDisposable
     {
         if (variable.StartsWith("MESA") && !OperatingSystem.IsLinux()) return;
 
-        var (status, errors) = Finish(Start("VeltoAgent", $"--profile {folder} {options}", variable));
+        var (status, errors) = Finish(Start("VeltoAgent", $"--profile {folder.Path} {options}", variable));
 
         Assert.NotEqual(0, status);
         Assert.Contains(expected, Assert.Single(errors.Trim().Split('\n')));
@@ -43,7 +43,7 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void AProfileThatCannotBeWrittenIsNamedInOneSentence()
     {
-        var file = Path.Combine(folder, "taken");
+        var file = Path.Combine(folder.Path, "taken");
         File.WriteAllText(file, "");
 
         var (status, errors) = Finish(Start("VeltoAgent", $"--profile {Path.Combine(file, "profile")}"));
@@ -56,11 +56,11 @@ public sealed class ExecutableTests : IDisposable
     public void ASecondCopyIsRefusedAndTheFirstQuitsCleanlyOnASignalWithItsSummariesLast()
     {
         if (OperatingSystem.IsWindows()) return;
-        var first = Start("VeltoAgent", $"--profile {folder} --size 180x320");
-        var events = Path.Combine(folder, "events.jsonl");
+        var first = Start("VeltoAgent", $"--profile {folder.Path} --size 180x320");
+        var events = Path.Combine(folder.Path, "events.jsonl");
         SpinWait.SpinUntil(() => first.HasExited || File.Exists(events) && File.ReadAllText(events).Contains("Level:Played:0"), Patience);
 
-        var second = Finish(Start("VeltoAgent", $"--profile {folder}"));
+        var second = Finish(Start("VeltoAgent", $"--profile {folder.Path}"));
         Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]).WaitForExit();
 
         Assert.Equal((0, ""), Finish(first));
@@ -91,7 +91,7 @@ public sealed class ExecutableTests : IDisposable
         var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, program)}.dll\" {arguments}")
         {
             RedirectStandardError = true,
-            WorkingDirectory = folder,
+            WorkingDirectory = folder.Path,
             Environment = { ["CI"] = "true" },
         };
         if (variable.Split('=') is [var name, var value]) start.Environment[name] = value;

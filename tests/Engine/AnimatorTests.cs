@@ -83,7 +83,8 @@ public sealed class AnimatorTests : IDisposable
     [Theory, InlineData(false, 1, 2), InlineData(true, 3, 5)]
     public void EventsAndRootMotionRepeatOnlyWithALoop(bool loop, int events, float travelled)
     {
-        var animator = Make($"{{ A: {State($"loop: {loop}, keys: {{ 0: stand, 1: stand }}, events: {{ Step: 0.25 }}, travel: [0, 0, 2]")} }}");
+        var animator = Make(
+            $"{{ A: {State($"loop: {loop}, keys: {{ 0: stand, 1: stand }}, events: {{ Step: 0.25 }}, travel: [0, 0, 2]")} }}");
         var raised = 0;
         (animator.Events["Step"] = new AuthoredEvent()).Add(() => raised++);
         animator.ApplyRootMotion = true;
@@ -129,6 +130,7 @@ public sealed class AnimatorTests : IDisposable
     private Animator Make(params string[] layers) => driver.Add($$"""
         children: [use: characters/bones]
         components:
-          - Animator: { controller: { skeleton: characters/skeleton, layers: [{{string.Join(", ", layers.Select(states => $"states: {states}"))}}] } }
+          - Animator: { controller: { skeleton: characters/skeleton,
+              layers: [{{string.Join(", ", layers.Select(states => $"states: {states}"))}}] } }
         """).Require<Animator>();
 }

@@ -21,13 +21,13 @@ public sealed class DataLoadingTests
     [Fact]
     public void ATemplateIsPlacedWithParametersAndOverridesAndEachCopyFindsItsOwnParts()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(folder.FullName, "pair.yaml"), """
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "pair.yaml"), """
             params: { number: 1, tint: ff0000 }
             components: [Probe: { number: =number, tint: =tint/0.5, other: $Part, onPoke: "$Part:Probe.Note(poked)" }]
             children: [{ name: Part, components: [Probe] }]
             """);
-        var data = new DataFolder(folder.FullName, [typeof(Probe).Assembly]);
+        var data = new DataFolder(folder.Path, [typeof(Probe).Assembly]);
         using var game = new GameDriver(TestGame.Options with { Data = data, Boot = false });
 
         var copies = game.Add("""
@@ -35,7 +35,6 @@ public sealed class DataLoadingTests
               - { use: pair, with: { number: 2 } }
               - { use: pair, components: [Probe: { number: 3 }], set: { Part: { position: [0, 4, 0] } } }
             """).Children.Select(child => child.Require<Probe>()).ToList();
-        folder.Delete(recursive: true);
 
         Assert.Equal([2, 3], copies.Select(copy => copy.Number));
         Assert.Equal([0f, 4f], copies.Select(copy => copy.Other!.Owner.Position.Y));

@@ -63,7 +63,8 @@ public sealed class InterfaceTests : IDisposable
     [InlineData(0, "{ components: [Button: { interactable: false }] }")]
     [InlineData(0, "{ scale: 0, components: [Button] }")]
     [InlineData(0, "{ components: [CanvasGroup: { alpha: 0 }], children: [{ components: [Button] }] }")]
-    [InlineData(0, "{ rect: { at: [0, 99], size: 50 }, components: [Mask], children: [{ rect: { at: [0, -99], size: 50 }, components: [Button] }] }")]
+    [InlineData(0,
+        "{ rect: { at: [0, 99], size: 50 }, components: [Mask], children: [{ rect: { at: [0, -99], size: 50 }, components: [Button] }] }")]
     public void OnlyAButtonInPlainSightTakesAPress(int expected, string children)
     {
         var clicks = CountClicks(Show(children));
@@ -104,7 +105,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void ATextFieldTakesKeysOnlyWhileItHasTheFocus()
     {
-        var field = Show("{ rect: { size: 200 }, components: [Text, TextField: { display: ., maxLength: 4 }] }").GetInChildren<TextField>()!;
+        var field = Show("{ rect: { size: 200 }, components: [Text, TextField: { display: ., maxLength: 4 }] }")
+            .GetInChildren<TextField>()!;
         var entered = new List<string>();
         field.OnEndEdit.Add(entered.Add);
         driver.Game.Input.Type("no");

@@ -38,7 +38,8 @@ public sealed class ModelTests
             """);
         foreach (var (vertex, weights) in mesh.Vertices.Zip(mesh.Weights!))
         {
-            var expected = vertex.Position switch { { Y: > 0.5f } => ("Chest", 0), { X: > 0 } => ("LeftArm", 0.25f), _ => ("RightArm", 0.25f) };
+            var expected =
+                vertex.Position switch { { Y: > 0.5f } => ("Chest", 0), { X: > 0 } => ("LeftArm", 0.25f), _ => ("RightArm", 0.25f) };
             Assert.Equal(expected, (mesh.BoneNames[weights.A], weights.WeightOfB));
         }
     }

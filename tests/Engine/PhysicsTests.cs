@@ -87,7 +87,8 @@ public sealed class PhysicsTests
             using var game = TestGame.Empty();
             game.Add(Floor);
             var bills = Enumerable.Range(1, 12).Select(i => game.Add(
-                $"{{ position: [0, {i}, 0], rotation: {i * 20}, components: [Rigidbody, BoxCollider: {{ size: [0.6, 0.1, 0.3] }}] }}")).ToList();
+                $"{{ position: [0, {i}, 0], rotation: {i * 20}, components: [Rigidbody, BoxCollider: {{ size: [0.6, 0.1, 0.3] }}] }}"))
+                    .ToList();
             game.Run(4);
             return bills.ConvertAll(bill => bill.Position);
         }

@@ -28,7 +28,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void AValueThatMakesNoSenseFallsBackAlone()
     {
-        File.WriteAllText(folder.Save, """{ "ints": { "A": "x", "B": 1e30, "C": -4, "D": 7 }, "floats": 3, "strings": { "E": "{broken" } }""");
+        File.WriteAllText(folder.Save,
+            """{ "ints": { "A": "x", "B": 1e30, "C": -4, "D": 7 }, "floats": 3, "strings": { "E": "{broken" } }""");
         using var game = Launch();
         Assert.Equal([5, 5, 5, 7], "ABCD".Select(key => new StoredInt($"{key}", 5).Value));
         Assert.Null(new StoredJson<List<int>>("E").Value);

@@ -18,7 +18,8 @@ public sealed class AdsTests
     [InlineData("Decline", "declined", 1, new[] { Displayed, Hidden })]
     [InlineData("Decline", "declined", 0, new[] { DisplayFailed })]
     [InlineData("Decline", "declined", 0, new AdStage[0])]
-    public void AnOfferReportsOnlyWhatWasReallyWatchedAndAlwaysStartsTheCooldown(string button, string outcome, int watched, AdStage[] answer)
+    public void AnOfferReportsOnlyWhatWasReallyWatchedAndAlwaysStartsTheCooldown(
+        string button, string outcome, int watched, AdStage[] answer)
     {
         var ads = new ScriptedAds(answer);
         using var game = Start(ads, level: 8);

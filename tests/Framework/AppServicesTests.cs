@@ -6,7 +6,7 @@ public sealed class AppServicesTests
     public void EachLaunchSchedulesTwentyRemindersFromTodaysAfternoon()
     {
         using var game = TestGame.AtLevel(1);
-        var calls = game.Events().FindAll(call => $"{call["service"]}" == "notifications");
+        var calls = game.CallsTo("notifications");
         Assert.Equal(["cancelAll", "registerChannel"], calls.Take(2).Select(call => $"{call["call"]}"));
 
         var times = calls.Skip(2).Select(call => DateTime.Parse($"{call["args"]![3]}")).ToList();
@@ -25,7 +25,7 @@ public sealed class AppServicesTests
         using var game = TestGame.AtLevel(level, "AppRating_AppearAfterLevel=5", $"AppRating_Enabled={enabled}");
         game.Relaunch();
         game.RunToGameScene();
-        Assert.Equal(prompts, game.Events().Count(call => $"{call["service"]}.{call["call"]}" == "review.launch"));
+        Assert.Equal(prompts, game.CallsTo("review", "launch").Count);
     }
 
     [Fact]

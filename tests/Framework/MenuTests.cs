@@ -91,7 +91,8 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void AMenuKeepsToItsTimelineAndFinishesAtOnceWhenSwitchedOff()
     {
-        var menu = Group("Menu: { animations: [{ animation: ./A, finishTime: 0.3 }, { animation: ./B, startTime: 0.2, finishTime: 0.5 }] }");
+        var menu = Group(
+            "Menu: { animations: [{ animation: ./A, finishTime: 0.3 }, { animation: ./B, startTime: 0.2, finishTime: 0.5 }] }");
         menu.Open(Count);
         driver.Run(0.18f);
         Assert.Equal([true, false], Grown(menu));

@@ -18,7 +18,8 @@ public sealed class MoverTests
     public void AWandererNeverJumpsAndStopsForGood()
     {
         using var rig = new EffectRig("""
-            MoveForwardLeftRight: { forwardMovementSpeed: 1, moveLeftRight: true, minValue: -1, maxValue: 1, leftRightMovement: { duration: 1 } }
+            MoveForwardLeftRight: { forwardMovementSpeed: 1, moveLeftRight: true, minValue: -1, maxValue: 1,
+                leftRightMovement: { duration: 1 } }
             """);
         var mover = rig.Find<MoveForwardLeftRight>("Effect");
         mover.StartMoving();

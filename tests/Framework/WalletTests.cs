@@ -2,8 +2,6 @@ namespace Velto.Tests;
 
 public sealed class WalletTests
 {
-    private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
-
     [Theory]
     [InlineData(-3, 1, 0)]
     [InlineData(49, 1, 49)]
@@ -23,12 +21,12 @@ public sealed class WalletTests
     {
         using var game = TestGame.AtLevel(1);
         PlusSystem.SprayPlusUI(PlusSystem.MiddleScreen(), 51);
-        Assert.Equal(0, Cash);
+        Assert.Equal(0, Balance);
         game.Run(seconds);
         if (quit) game.Relaunch();
         else Msg.FireMsg(new Game_ReloadGame());
         game.Run(3);
-        Assert.Equal(51, Cash);
+        Assert.Equal(51, Balance);
         Assert.Contains("51", game.Texts());
     }
 
@@ -37,9 +35,9 @@ public sealed class WalletTests
     {
         using var game = TestGame.AtLevel(1);
         ResourceManager.Instance.RemoveResource(ResourceType.Cash, 5);
-        Assert.Equal(0, Cash);
+        Assert.Equal(0, Balance);
         for (var i = 0; i < 2; i++) ResourceManager.Instance.AddResource(ResourceType.Cash, int.MaxValue);
         game.Relaunch();
-        Assert.Equal(StoredInt.Largest, Cash);
+        Assert.Equal(StoredInt.Largest, Balance);
     }
 }

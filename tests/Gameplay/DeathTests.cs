@@ -24,9 +24,11 @@ public sealed class DeathTests
         Assert.Equal(2, Pieces(game).Count);
         Assert.All(Pieces(game).Select(piece => piece.Require<SkinnedMeshRenderer>()), skin =>
         {
-            var posed = skin.Model!.Vertices.Select((vertex, i) => Vector3.Transform(vertex.Position, skin.SkinMatrix(skin.Model.Weights![i].A))).ToList();
+            var posed = skin.Model!.Vertices
+                .Select((vertex, i) => Vector3.Transform(vertex.Position, skin.SkinMatrix(skin.Model.Weights![i].A))).ToList();
             Assert.All(posed, point => Assert.InRange(point.Y, -0.25f, 1));
-            Assert.All(skin.Model.Indices.Chunk(3), corner => Assert.InRange(Vector3.Distance(posed[corner[0]], posed[corner[1]]), 0, 0.8f));
+            Assert.All(skin.Model.Indices.Chunk(3),
+                corner => Assert.InRange(Vector3.Distance(posed[corner[0]], posed[corner[1]]), 0, 0.8f));
         });
         Assert.DoesNotContain(Officers(game), officer => officer.ActiveSelf);
     }
@@ -53,7 +55,8 @@ public sealed class DeathTests
         }
 
         static List<(Vector3, Vector3, float)> HitShapes() =>
-            [.. PlayerController.Instance.PlayerMain!.GetAllInChildren<CapsuleCollider>().Select(shape => (shape.From, shape.To, shape.Radius))];
+            [.. PlayerController.Instance.PlayerMain!.GetAllInChildren<CapsuleCollider>()
+                .Select(shape => (shape.From, shape.To, shape.Radius))];
     }
 
     [Fact]
@@ -126,7 +129,7 @@ public sealed class DeathTests
     private static GameDriver Running(out List<Game_GameEnded> endings)
     {
         var game = TestGame.AtLevel(4);
-        Msg.AddListener<Game_GameEnded>((endings = []).Add);
+        endings = Heard<Game_GameEnded>();
         Msg.QueueMsg(new Game_StartGame());
         game.Run(1);
         return game;

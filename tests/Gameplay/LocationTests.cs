@@ -100,7 +100,8 @@ public sealed class LocationTests
             game.Relaunch();
             game.RunToGameScene();
         }
-        Assert.Equal([("Office", 0), ("Office", 50), ("Grand Hotel", 0), ("Grand Hotel", 33), ("Grand Hotel", 66), ("Server Hall", 0)], visits);
+        Assert.Equal(
+            [("Office", 0), ("Office", 50), ("Grand Hotel", 0), ("Grand Hotel", 33), ("Grand Hotel", 66), ("Server Hall", 0)], visits);
         Assert.Equal(0, EnvManager.Instance.MissionsCount);
     }
 
@@ -110,7 +111,8 @@ public sealed class LocationTests
         using var game = TestGame.AtLevel(1);
         var collected = new List<CollectibleType>();
         Msg.AddListener<Collectible_SpecimenCollected>(message => collected.Add(message.MyType));
-        var pickup = Here.GetData().GetCollectible()!.Instantiate(PlayerController.Instance.Owner.Position + Vector3.UnitY, Quaternion.Identity);
+        var pickup = Here.GetData().GetCollectible()!
+            .Instantiate(PlayerController.Instance.Owner.Position + Vector3.UnitY, Quaternion.Identity);
         var clue = pickup.Require<Collectible>();
         game.Step(6);
 

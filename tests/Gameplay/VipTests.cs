@@ -57,13 +57,6 @@ public sealed class VipTests
         }
     }
 
-    private static GameDriver Uninvited(int level, params string[] settings) => TestGame.Start(TestGame.Options with
-    {
-        Settings = [.. settings, "DailyReward_Enabled=false"],
-        Save = store =>
-        {
-            store.Reach(level);
-            store.Delete("Vip_DidViewPopUp");
-        },
-    });
+    private static GameDriver Uninvited(int level, params string[] settings) =>
+        TestGame.AtLevel(level, store => store.Delete("Vip_DidViewPopUp"), [.. settings, NoCalendar]);
 }

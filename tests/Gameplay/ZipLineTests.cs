@@ -6,7 +6,7 @@ public sealed class ZipLineTests
     public void ASteeredRidePaysItsCoinsAndTheLevelGoesOnToAWin()
     {
         using var game = Riding(out var bot, out var rope);
-        var before = ResourceManager.Instance.GetResource(ResourceType.Cash);
+        var before = Balance;
         var coins = rope.Owner.GetAllInChildren<RopeCash>();
 
         bot.PlayUntil(() => !rope.IsActive);
@@ -16,7 +16,7 @@ public sealed class ZipLineTests
         var body = PlayerRope.Instance.MovingTransform;
         Assert.Equal((PlayerRope.Instance.OriginalParnet, Vector3.Zero), (body.Parent, body.LocalPosition));
         Assert.Equal(1, body.Up.Y, 0.0001f);
-        game.RunUntil(() => ResourceManager.Instance.GetResource(ResourceType.Cash) == before + 16);
+        game.RunUntil(() => Balance == before + 16);
         bot.PlayLevel();
         Assert.True(GameManager.Instance.DidWin);
     }

@@ -2,7 +2,6 @@ namespace Velto.Tests;
 
 public sealed class AgencyTests
 {
-    private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
     private static Agency_Item Desk => Agency_Holder.Instance.Items.Single(item => item.MyData.Name == "desk");
 
     [Fact]
@@ -15,9 +14,9 @@ public sealed class AgencyTests
             Assert.Contains($"Level {level}", game.Texts());
             foreach (var item in Agency_Holder.Instance.Items)
             {
-                var left = Cash - item.GetPrice();
+                var left = Balance - item.GetPrice();
                 game.Press($"Upgrade {item.MyData.DisplayName}");
-                Assert.Equal((level, left), (item.MyData.UpgradeIndex, Cash));
+                Assert.Equal((level, left), (item.MyData.UpgradeIndex, Balance));
             }
             game.Step(2);
         }
@@ -66,7 +65,7 @@ public sealed class AgencyTests
     [Fact]
     public void ABonusLevelThatFallsDueOnTheWayToTheAgencyIsPlayedAfterIt()
     {
-        using var game = TestGame.AtLevel(5, Treasure.ShortMission, "Decipher_SkipScene=true", "DailyReward_Enabled=false");
+        using var game = TestGame.AtLevel(5, ShortMission, "Decipher_SkipScene=true", NoCalendar);
 
         new Bot(game).PlayUntil(() => game.Scene.Index == SceneIndices.Agency);
         game.Press("Leave");
@@ -88,7 +87,7 @@ public sealed class AgencyTests
         Desk.RvBuy();
         game.Run(4);
 
-        Assert.Equal((1, 4900), (Desk.MyData.UpgradeIndex, Cash));
+        Assert.Equal((1, 4900), (Desk.MyData.UpgradeIndex, Balance));
         Assert.Equal([("desk", 0, 100, false)], reports);
     }
 
@@ -105,7 +104,7 @@ public sealed class AgencyTests
         if (!watched) game.Press("Close Ad");
         game.Run(4);
 
-        Assert.Equal((watched ? 1 : 0, 0), (Desk.MyData.UpgradeIndex, Cash));
+        Assert.Equal((watched ? 1 : 0, 0), (Desk.MyData.UpgradeIndex, Balance));
         ResourceManager.Instance.AddResource(ResourceType.Cash, 1000);
         game.Step(2);
         Assert.DoesNotContain("FREE", game.Texts());
@@ -135,7 +134,8 @@ public sealed class AgencyTests
             item.Upgrade();
             game.Step(2);
             Assert.Equal(seating.UsedSkin.Count, game.Scene.Active<Animator>().Count);
-            Assert.Equivalent(owned.Select(skin => skin.Name), seating.Skins.Concat(seating.UsedSkin).Select(skin => skin.Name), strict: true);
+            Assert.Equivalent(owned.Select(skin => skin.Name),
+                seating.Skins.Concat(seating.UsedSkin).Select(skin => skin.Name), strict: true);
         }
         Assert.NotEmpty(seating.UsedSkin);
     }
@@ -152,13 +152,14 @@ public sealed class AgencyTests
         pan.Owner.DestroyNow();
         var turn = game.Add("use: agency/turning-camera").Require<Agency_Camera_Rotate>();
         game.Drag(new(20, 150), new(520, 150));
-        Assert.True(Vector3.Distance(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(15, turn.MinRotation, 0)), turn.Owner.Forward) < 0.001f);
+        Assert.True(
+            Vector3.Distance(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(15, turn.MinRotation, 0)), turn.Owner.Forward) < 0.001f);
     }
 
     private static GameDriver Enter(int cash, Action? before = null)
     {
         var game = TestGame.AtLevel(1);
-        ResourceManager.Instance.AddResource(ResourceType.Cash, cash - Cash);
+        ResourceManager.Instance.AddResource(ResourceType.Cash, cash - Balance);
         before?.Invoke();
         Agency.GoToAgency();
         game.Step(5);

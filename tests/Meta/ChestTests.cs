@@ -2,8 +2,6 @@ namespace Velto.Tests;
 
 public sealed class ChestTests
 {
-    private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
-
     [Theory]
     [InlineData(4, 0, 0, true, true)]
     [InlineData(4, 1, 0, true, false)]
@@ -12,7 +10,8 @@ public sealed class ChestTests
     [InlineData(4, 0, 0, false, false)]
     public void AKeySpawnsOnlyWhenDue(int level, int spawnedLastGame, int keys, bool enabled, bool spawns)
     {
-        using var game = Launch(level, keys, store => store.SetInt("KeyDidSpawnLastGame", spawnedLastGame), $"TripleKeyChest_Enabled={enabled}");
+        using var game = Launch(
+            level, keys, store => store.SetInt("KeyDidSpawnLastGame", spawnedLastGame), $"TripleKeyChest_Enabled={enabled}");
         var spawned = Heard<Key_SpawnKeyMsg>();
         new Bot(game).PlayLevel();
         Assert.Equal(spawns ? 1 : 0, spawned.Count);
@@ -38,7 +37,7 @@ public sealed class ChestTests
         var (openings, declines) = (Heard<Key_OpenChestMenu>(), Heard<Key_NoThanksMsg>());
         new Bot(game).PlayUntil(() => game.CanPress("Open Chests"));
         game.Run(3);
-        var (before, paid) = (Cash, Heard<Reward_Coin_Rewarded>());
+        var (before, paid) = (Balance, Heard<Reward_Coin_Rewarded>());
         game.Press("Open Chests");
         KeyMenuManager.Instance.OpenChestMenu();
         game.Run(3);
@@ -47,7 +46,7 @@ public sealed class ChestTests
         game.RunUntil(() => GameManager.CurrentLevel == 3);
 
         Assert.Equal(3, paid.DistinctBy(reward => reward.Amount).Count());
-        Assert.Equal(before + paid.Sum(reward => reward.Amount), Cash);
+        Assert.Equal(before + paid.Sum(reward => reward.Amount), Balance);
         Assert.Equal((1, 0, 0), (Assert.Single(openings).OpenCount, Assert.Single(declines).WatchedAd, KeysManager.CollectedKeys));
         game.Step(5);
         Assert.Empty(Chest3DAnimationManager.DisplayAnimations);
@@ -55,7 +54,7 @@ public sealed class ChestTests
 
     [Theory]
     [InlineData("TripleKeyChest_3D_Enabled=true")]
-    [InlineData(Treasure.Flat)]
+    [InlineData(FlatChests)]
     public void TwoVideosOpenAllNineChests(string form)
     {
         using var game = Launch(2, keys: 3, settings: form);
@@ -65,7 +64,7 @@ public sealed class ChestTests
         game.Run(3);
         for (var chest = 1; chest <= 9; chest++)
         {
-            if (form == Treasure.Flat) game.Press($"Chest {chest}");
+            if (form == FlatChests) game.Press($"Chest {chest}");
             else game.Tap(game.Scene.Find($"Chest {chest}")!.Find("Reward Point")!);
             game.Run(1);
             // An item that is won on the flat screen is shown off in the shop.
@@ -91,22 +90,6 @@ public sealed class ChestTests
         Assert.Equal([backup, best, backup], [rewards.GetReward(0), rewards.GetReward(1), rewards.GetReward(1)]);
     }
 
-    internal static List<T> Heard<T>() where T : Message
-    {
-        var heard = new List<T>();
-        Msg.AddListener<T>(heard.Add);
-        return heard;
-    }
-
     private static GameDriver Launch(int level, int keys, Action<Store>? save = null, params string[] settings) =>
-        TestGame.Start(TestGame.Options with
-        {
-            Settings = settings,
-            Save = store =>
-            {
-                store.Reach(level);
-                store.SetInt("CollectedKeys", keys);
-                save?.Invoke(store);
-            },
-        });
+        TestGame.AtLevel(level, (store => store.SetInt("CollectedKeys", keys)) + save, settings);
 }

@@ -23,12 +23,12 @@ public sealed class DailyRewardTests
             if (game.TryRunUntil(() => game.CanPress(Claim), 1)) game.Press(Claim);
             game.Run(2);
         }
-        Assert.Equal(cash, ResourceManager.Instance.GetResource(ResourceType.Cash));
+        Assert.Equal(cash, Balance);
     }
 
     [Theory]
     [InlineData(2, "DailyReward_Enabled=true")]
-    [InlineData(3, "DailyReward_Enabled=false")]
+    [InlineData(3, NoCalendar)]
     public void TheOfferWaitsWhileItIsNotAllowed(int level, string setting)
     {
         using var game = TestGame.AtLevel(level, setting);

@@ -18,7 +18,7 @@ public sealed class DebugMenuTests
         game.Click(game.Scene.Active<TextField>()[0].ScreenCenter);
         game.Game.Input.Type("250");
         foreach (var button in new[] { "Add Cash", "Unlock", "No Ads", "Reset", "No" }) game.Press(button);
-        Assert.Equal((250, 2, true), (ResourceManager.Instance.GetResource(ResourceType.Cash), GameManager.CurrentLevel, Configs.NoAds));
+        Assert.Equal((250, 2, true), (Balance, GameManager.CurrentLevel, Configs.NoAds));
         Assert.Empty(ShopItemsHolder.Instance.GetLockedItems(false));
 
         game.Press("Reset");

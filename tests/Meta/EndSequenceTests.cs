@@ -3,9 +3,7 @@ namespace Velto.Tests;
 public sealed class EndSequenceTests
 {
     private static readonly string[] NoOtherMenus =
-        ["TripleKeyChest_Enabled=false", "Shop_Tryout_Enabled=false", "DailyReward_Enabled=false", "Ending_StartCash=137"];
-
-    private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
+        [NoChest, NoTryout, NoCalendar, "Ending_StartCash=137"];
 
     [Theory]
     [InlineData(true, 1)]
@@ -17,7 +15,7 @@ public sealed class EndSequenceTests
         game.Step(5);
 
         Assert.Empty(steps);
-        Assert.Equal((nextLevel, 0), (GameManager.CurrentLevel, Cash));
+        Assert.Equal((nextLevel, 0), (GameManager.CurrentLevel, Balance));
         Assert.Equal("2. Default Trail", ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Trail, false).Name);
     }
 
@@ -35,9 +33,10 @@ public sealed class EndSequenceTests
         Assert.Equal(!clues, game.Texts().Contains("Office"));
         game.DeclineToNextLevel();
 
-        Assert.Equal((win ? 3 : 2, cash), (GameManager.CurrentLevel, Cash));
+        Assert.Equal((win ? 3 : 2, cash), (GameManager.CurrentLevel, Balance));
         string[] payout =
-            ["Before Interstitial", "Intersitial Not Available", "After Interstitial", "Coin RV Started", "Coin RV Skipped", "Coin RV Done"];
+            ["Before Interstitial", "Intersitial Not Available", "After Interstitial",
+                "Coin RV Started", "Coin RV Skipped", "Coin RV Done"];
         Assert.Equal(clues ? [.. payout, "Collectible View Didn't Open"] : payout, steps);
     }
 
@@ -55,7 +54,7 @@ public sealed class EndSequenceTests
         Assert.Contains($"{137 * multiplier}", game.Texts());
         game.RunUntil(() => game.CanPress("Continue"));
 
-        Assert.Equal(137 * multiplier, Cash);
+        Assert.Equal(137 * multiplier, Balance);
     }
 
     [Fact]
@@ -72,7 +71,7 @@ public sealed class EndSequenceTests
         game.Press("Watch");
         game.Run(8);
 
-        Assert.Equal((1, 137 * 3), (done, Cash));
+        Assert.Equal((1, 137 * 3), (done, Balance));
     }
 
     [Fact]
@@ -89,7 +88,7 @@ public sealed class EndSequenceTests
         steps = End(game, win: true);
         game.DeclineToNextLevel();
         Assert.DoesNotContain(steps, IsMenu);
-        Assert.Equal((1, 2 * 137), (RewardClaimer.OpenCount, Cash));
+        Assert.Equal((1, 2 * 137), (RewardClaimer.OpenCount, Balance));
     }
 
     [Fact]
@@ -104,7 +103,7 @@ public sealed class EndSequenceTests
         game.Press("Watch");
         game.Run(6);
 
-        Assert.Equal(2 * 137 + 600, Cash);
+        Assert.Equal(2 * 137 + 600, Balance);
         Assert.True(game.CanPress("Continue"));
     }
 
@@ -181,14 +180,14 @@ public sealed class EndSequenceTests
             End(game, win: true);
             game.DeclineToNextLevel();
         }
-        Assert.True(ShopItemsHolder.Instance.CanBuyItems() > 0, $"{Cash} cash buys nothing.");
+        Assert.True(ShopItemsHolder.Instance.CanBuyItems() > 0, $"{Balance} cash buys nothing.");
     }
 
     // Every level's end draws items, shown or not, and a launch draws none twice: too few to draw from, and the offers stop.
     [Fact]
     public void TheOffersDoNotRunOutOfItemsInOneSitting()
     {
-        using var game = TestGame.AtLevel(1, "VipLevel_Enabled=false", "DailyReward_Enabled=false", "BonusLevel_Enabled=false");
+        using var game = TestGame.AtLevel(1, "VipLevel_Enabled=false", NoCalendar, "BonusLevel_Enabled=false");
         var offers = new List<string>();
         while (GameManager.CurrentLevel <= 15)
         {
@@ -230,7 +229,7 @@ public sealed class EndSequenceTests
         Assert.Contains("50%", game.Texts());
         game.DeclineToNextLevel();
 
-        Assert.Equal(137 + EndUI_Coins.SpecimenCash, Cash);
+        Assert.Equal(137 + EndUI_Coins.SpecimenCash, Balance);
         Assert.Equal([true, false], CollectibleManager.GetCollectibleData().Collectibles.Select(clue => clue.Unlocked));
         Assert.Contains("50%", game.Texts());
     }
@@ -238,7 +237,7 @@ public sealed class EndSequenceTests
     [Fact]
     public void AFinishedMissionShowsItsCodeAndMovesOnOneLocationHoweverOftenNextIsPressed()
     {
-        using var game = TestGame.AtLevel(1, [.. NoOtherMenus, "Missions_FirstMission=1", "Decipher_Enabled=false", "Agency_Enabled=false"]);
+        using var game = TestGame.AtLevel(1, [.. NoOtherMenus, ShortMission, "Decipher_Enabled=false", "Agency_Enabled=false"]);
         new Bot(game).PlayLevel();
         game.DeclineUntil("Next");
         game.RunUntil(() => game.Texts().Contains("VAULT CODE"));
@@ -265,7 +264,7 @@ public sealed class EndSequenceTests
             game.RunToGameScene();
 
             Assert.Equal(5, GameManager.CurrentLevel);
-            Assert.InRange(Cash, left ? 137 : 0, 137);
+            Assert.InRange(Balance, left ? 137 : 0, 137);
             Assert.Equal(1, LevelRewards.Instance.RewardsHolder.GetCurrentIndex());
             Assert.Null(LevelRewards.Instance.Reward);
         }

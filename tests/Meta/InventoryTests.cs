@@ -26,9 +26,12 @@ public sealed class InventoryTests
                   items:
                     - items/skins/agent
                     - items/trails/none
-                    - { name: Fire, myType: Trail, viewObject: trails/fire, shopItemDisplay: items/displays/trail, canBeBought: true, buyPrice: 100, canBeRandomRewarded: true }
-                    - { name: Frost, myType: Trail, viewObject: trails/frost, shopItemDisplay: items/displays/trail, canBeRandomRewarded: true, isPriority: true }
-                    - { name: Volt, myType: Trail, viewObject: trails/volt, shopItemDisplay: items/displays/trail, rvCollected: true, rvCount: 3, special: true }
+                    - { name: Fire, myType: Trail, viewObject: trails/fire, shopItemDisplay: items/displays/trail,
+                        canBeBought: true, buyPrice: 100, canBeRandomRewarded: true }
+                    - { name: Frost, myType: Trail, viewObject: trails/frost, shopItemDisplay: items/displays/trail,
+                        canBeRandomRewarded: true, isPriority: true }
+                    - { name: Volt, myType: Trail, viewObject: trails/volt, shopItemDisplay: items/displays/trail,
+                        rvCollected: true, rvCount: 3, special: true }
                   equippedItems: { {{Slots}} }
             """).Instantiate();
     }
@@ -40,7 +43,7 @@ public sealed class InventoryTests
         ResourceManager.Instance.AddResource(ResourceType.Cash, 99);
         Item("Fire").Buy();
         Item("Frost").Buy();
-        Assert.Equal((99, 3), (Cash(), Inventory.GetLockedItems(false).Count));
+        Assert.Equal((99, 3), (Balance, Inventory.GetLockedItems(false).Count));
 
         ResourceManager.Instance.AddResource(ResourceType.Cash, 151);
         Item("Fire").Buy();
@@ -48,7 +51,7 @@ public sealed class InventoryTests
         Assert.False(Item("1. No Trail").Equipped);
         game.Relaunch();
 
-        Assert.Equal(150, Cash());
+        Assert.Equal(150, Balance);
         Assert.True(Item("Fire") is { Bought: true, Equipped: true });
         Assert.Equal("trails/fire", Equipment.ViewOf(ShopItemType.Trail).File);
     }
@@ -135,8 +138,4 @@ public sealed class InventoryTests
         Assert.Equal([Item("Volt")], Inventory.GetLockedItems(false));
         Assert.Null(Inventory.GetRandomLockedItem(ShopItemType.Trail, true));
     }
-
-    private static ShopItem Item(string name) => Inventory.GetItemByName(name)!;
-
-    private static int Cash() => ResourceManager.Instance.GetResource(ResourceType.Cash);
 }

@@ -20,7 +20,7 @@ public sealed class LeaderboardTests
         game.Press("Connect");
         game.Run(1);
         Assert.Equal((true, false), (game.CanPress("Start"), game.CanPress("Ranks")));
-        Assert.DoesNotContain(game.Events(), call => $"{call["service"]}" == "backend");
+        Assert.Empty(game.CallsTo("backend"));
     }
 
     [Fact]

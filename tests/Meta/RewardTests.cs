@@ -15,7 +15,7 @@ public sealed class RewardTests
         reward.GiveReward(default, doAnimation: false, waits.Add);
 
         Assert.InRange(reward.Amount, 10, 19);
-        Assert.Equal(reward.Amount * 2, ResourceManager.Instance.GetResource(ResourceType.Cash));
+        Assert.Equal(reward.Amount * 2, Balance);
         Assert.Equal([0, 0], waits);
     }
 

@@ -4,7 +4,6 @@ public sealed class ShopTests
 {
     private const string ByRarity = "Shop_NewShopLayoutTest_Enabled=true";
 
-    private static int Cash => ResourceManager.Instance.GetResource(ResourceType.Cash);
     private static ShopItem? Selected => ShopDescription.Instance.MyItem;
 
     [Theory]
@@ -22,7 +21,7 @@ public sealed class ShopTests
         game.Click(buy);
         game.Click(buy);
 
-        Assert.Equal(price, Cash);
+        Assert.Equal(price, Balance);
         AssertWornForGood(game, name);
     }
 
@@ -35,12 +34,12 @@ public sealed class ShopTests
         game.Press("Too Dear");
         game.Step(2);
         Assert.Contains("Not Enough Resources!!!", game.Texts());
-        Assert.Equal((900, false), (Cash, Item("Chef").IsUseable()));
+        Assert.Equal((900, false), (Balance, Item("Chef").IsUseable()));
 
         game.Press("Earn Cash");
-        game.RunUntil(() => Cash == 1150);
+        game.RunUntil(() => Balance == 1150);
         game.Press("Buy");
-        Assert.Equal((150, true), (Cash, Item("Chef").IsEquipped()));
+        Assert.Equal((150, true), (Balance, Item("Chef").IsEquipped()));
     }
 
     [Theory]
@@ -133,7 +132,7 @@ public sealed class ShopTests
     [Fact]
     public void ARewardOpensTheShopOverThePostLevelFlowWhichThenGoesOn()
     {
-        using var game = TestGame.AtLevel(4, "TripleKeyChest_Enabled=false", "Shop_Tryout_Enabled=false", "DailyReward_Enabled=false");
+        using var game = TestGame.AtLevel(4, NoChest, NoTryout, NoCalendar);
         new Bot(game).PlayLevel(win: false);
         game.DeclineUntil("Level Reward/Offer/Watch");
         game.Press("Level Reward/Offer/Watch");
@@ -152,8 +151,8 @@ public sealed class ShopTests
     [Fact]
     public void TheVaultGoesOnAfterTheShopWithoutTheEndMenuBehindIt()
     {
-        using var game = TestGame.AtLevel(2, Treasure.ShortMission);
-        Treasure.ToVault(new Bot(game)).PlayUntil(() => game.CanPress("Epic/Watch"));
+        using var game = TestGame.AtLevel(2, ShortMission);
+        new Bot(game).ToVault().PlayUntil(() => game.CanPress("Epic/Watch"));
         game.Press("Epic/Watch");
         game.Press("Close Shop");
         game.Run(1);
@@ -170,8 +169,6 @@ public sealed class ShopTests
         game.Run(1);
         Assert.Equal((false, false, true), (Shopping.IsOpen, game.CanPress("Open Shop"), game.CanPress("Start")));
     }
-
-    internal static ShopItem Item(string name) => ShopItemsHolder.Instance.GetItemByName(name)!;
 
     internal static void AssertWornInLevel(GameDriver game, string name)
     {

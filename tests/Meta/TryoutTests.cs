@@ -3,7 +3,7 @@ namespace Velto.Tests;
 public sealed class TryoutTests
 {
     private static readonly string[] Alone =
-        ["TripleKeyChest_Enabled=false", "DailyReward_Enabled=false", "Missions_FirstMission=5", "ShopTryout_FirstAppear=3"];
+        [NoChest, NoCalendar, "Missions_FirstMission=5", "ShopTryout_FirstAppear=3"];
 
     [Theory]
     [InlineData(true, "Free Try/Take")]
@@ -36,7 +36,7 @@ public sealed class TryoutTests
         game.Relaunch();
         game.RunToGameScene();
 
-        var item = ShopTests.Item(name);
+        var item = Item(name);
         Assert.False(item.IsUseable());
         Assert.True(ShopItemsHolder.Instance.GetEquippedItem(item.MyType, includeForced: true).Given);
     }
@@ -45,7 +45,7 @@ public sealed class TryoutTests
     public void ALentItemThatIsWonMeanwhileIsNotOfferedAndFreesItsSlot()
     {
         using var game = TestGame.AtLevel(3, Alone);
-        var item = ShopTests.Item("Pirate");
+        var item = Item("Pirate");
         ShopTryout.Instance.ClaimedTryItem(item, free: true);
         item.Reward(doAnimation: false);
 

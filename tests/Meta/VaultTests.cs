@@ -7,8 +7,8 @@ public sealed class VaultTests
     [Fact]
     public void TheKeypadFlashesAWrongCodeAndLocksAfterTheRightOne()
     {
-        using var game = TestGame.AtLevel(2, Treasure.ShortMission);
-        Treasure.ToVault(new Bot(game));
+        using var game = TestGame.AtLevel(2, ShortMission);
+        new Bot(game).ToVault();
         var (wrong, right, steps) = (Heard<Decipher_WrongCodeMsg>(), Heard<Decipher_RightCodeMsg>(), Heard<Decipher_Msg>());
         game.RunUntil(() => DecipherSafe.Existing is { IsWaiting: true });
         var (safe, code) = (DecipherSafe.Instance, DecipherSafe.Instance.MyCode.PinCode);
@@ -35,8 +35,8 @@ public sealed class VaultTests
     [InlineData(false, null, 2, 0, 0)]
     public void EachRewardIsPaidOnceHoweverOftenAControlFires(bool epic, string? answer, int payments, int claims, int declines)
     {
-        using var game = TestGame.AtLevel(2, Treasure.ShortMission, "Decipher_SkipScene=true", $"Decipher_EpicReward_Enabled={epic}");
-        Treasure.ToVault(new Bot(game));
+        using var game = TestGame.AtLevel(2, ShortMission, "Decipher_SkipScene=true", $"Decipher_EpicReward_Enabled={epic}");
+        new Bot(game).ToVault();
         var (paid, claimed, declined) = (Heard<Reward_Msg>(), Heard<Decipher_EpicRewardClaimed>(), Heard<Decipher_EpicRewardDeclined>());
         var screen = Assert.Single(game.Scene.FindAll<DecipherScene_UI>());
         game.Press("Haul/Next");
@@ -60,8 +60,8 @@ public sealed class VaultTests
     [InlineData(true)]
     public void TheClueViewStaysAwayAndTheAnnouncedLocationComesNext(bool skipped)
     {
-        using var game = TestGame.AtLevel(2, Treasure.ShortMission, $"Decipher_SkipScene={skipped}", "Agency_Enabled=false");
-        Treasure.ToVault(new Bot(game)).PlayUntil(() => game.CanPress("Haul/Next"));
+        using var game = TestGame.AtLevel(2, ShortMission, $"Decipher_SkipScene={skipped}", "Agency_Enabled=false");
+        new Bot(game).ToVault().PlayUntil(() => game.CanPress("Haul/Next"));
         var announced = Assert.Single(game.Scene.FindAll<DecipherScene_UI>()).Rewards.OfType<EnvReward>().Single().MyEnvData;
         game.Press("Haul/Next");
         game.Press("Epic/Watch");

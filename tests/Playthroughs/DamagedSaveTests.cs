@@ -11,7 +11,8 @@ public sealed class DamagedSaveTests
     public void TheGamePlaysOnWhateverAStoredValueHoldsAndKeepsTheOthers()
     {
         var career = PlayedSave();
-        var keys = new[] { "ints", "floats", "strings" }.SelectMany(table => career[table]!.AsObject().Select(entry => (table, entry.Key))).ToList();
+        var keys = new[] { "ints", "floats", "strings" }
+            .SelectMany(table => career[table]!.AsObject().Select(entry => (table, entry.Key))).ToList();
 
         // The short form damages a tenth of the keys at a time; the long one, each alone.
         var batches = Soak.Amount(usually: 10, soaking: keys.Count);
@@ -19,8 +20,12 @@ public sealed class DamagedSaveTests
         {
             var damaged = keys.Where((_, index) => index % batches == run.batch).ToList();
             var save = JsonNode.Parse(SaveText(career))!;
-            foreach (var (table, key) in damaged) save[table]![key] = JsonNode.Parse((table == "strings" ? BadTexts : BadNumbers)[run.kind]);
-            var failure = Record.Exception(() => Play(save, intact: ((string[])["CurrentLevel", "Cash"]).Except(damaged.Select(entry => entry.Key))));
+            foreach (var (table, key) in damaged)
+            {
+                save[table]![key] = JsonNode.Parse((table == "strings" ? BadTexts : BadNumbers)[run.kind]);
+            }
+            var failure = Record.Exception(
+                () => Play(save, intact: ((string[])["CurrentLevel", "Cash"]).Except(damaged.Select(entry => entry.Key))));
             Assert.True(failure == null, $"{string.Join(", ", damaged.Select(entry => entry.Key))}: {failure}");
         });
     }

@@ -26,7 +26,8 @@ public sealed class KillTests
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(folder.Save, $$"""{ "ints": { "CurrentLevel": 2, "VesselDone": 1, "Cash": {{Fortune}} } }""");
-        using (var child = Process.Start(new ProcessStartInfo("dotnet", [GetType().Assembly.Location, folder.Path]) { RedirectStandardOutput = true })!)
+        var start = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, folder.Path]) { RedirectStandardOutput = true };
+        using (var child = Process.Start(start)!)
         {
             Assert.Equal("playing", child.StandardOutput.ReadLine());
             Thread.Sleep(new SeededRandom((ulong)seed).Range(0, seed % 2 == 0 ? 250 : 3000));
@@ -41,6 +42,6 @@ public sealed class KillTests
         // Until the first level starts, nothing but shopping moves the balance.
         if (game.Game.Store.Has("GamePlayed2")) return;
         var spent = ShopItemsHolder.Instance.Items.Where(item => item.Bought).Sum(item => item.BuyPrice);
-        Assert.Equal(Fortune - spent, ResourceManager.Instance.GetResource(ResourceType.Cash));
+        Assert.Equal(Fortune - spent, Balance);
     });
 }

@@ -87,7 +87,10 @@ public sealed class GlRenderer
         var rowBytes = area.Width * 4;
         var (bottomUp, pixels) = (new byte[rowBytes * area.Height], new byte[rowBytes * area.Height]);
         gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        for (var row = 0; row < area.Height; row++) Array.Copy(bottomUp, row * rowBytes, pixels, (area.Height - 1 - row) * rowBytes, rowBytes);
+        for (var row = 0; row < area.Height; row++)
+        {
+            Array.Copy(bottomUp, row * rowBytes, pixels, (area.Height - 1 - row) * rowBytes, rowBytes);
+        }
         return new Texture(area.Width, area.Height, pixels);
     }
 

@@ -57,7 +57,8 @@ internal sealed class MeshPass(GL gl)
         // Solids turn into the fog; what is blended fades out in it.
         program.Set("fogColor", blended ? Color.Clear : lighting.FogColor with { A = solidAlpha });
 
-        Vector3 FromCamera(Vector3 direction) => (view.Right * direction.X + view.Up * direction.Y + view.Forward * direction.Z).Normalized();
+        Vector3 FromCamera(Vector3 direction) =>
+            (view.Right * direction.X + view.Up * direction.Y + view.Forward * direction.Z).Normalized();
     }
 
     private void SetMaterial(in MeshDraw draw, bool blended)
@@ -67,7 +68,8 @@ internal sealed class MeshPass(GL gl)
         program.Set("emission", material.Emission * draw.Tint);
         program.Set("surface", new Vector4(material.Rim, material.Gloss, material.Threshold, Flag(material.Fog)));
         program.Set("mode", new Vector4(
-            Flag(shading is Shading.Unlit or Shading.Additive), Flag(shading == Shading.Emissive), Flag(blended), Flag(shading == Shading.Additive)));
+            Flag(shading is Shading.Unlit or Shading.Additive), Flag(shading == Shading.Emissive),
+            Flag(blended), Flag(shading == Shading.Additive)));
 
         static float Flag(bool on) => on ? 1 : 0;
     }
@@ -80,7 +82,8 @@ internal sealed class MeshPass(GL gl)
         var vertices = bones.IsEmpty ? draw.Mesh.Vertices : Skin(draw.Mesh, bones);
         program.Set("world", world);
         program.Set("normalToWorld", Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity);
-        sieve.Sift(vertices, draw.Mesh.Indices, world * view.ViewProjection, mirrored: (bones.IsEmpty ? world : bones[0]).GetDeterminant() < 0);
+        sieve.Sift(vertices, draw.Mesh.Indices, world * view.ViewProjection,
+            mirrored: (bones.IsEmpty ? world : bones[0]).GetDeterminant() < 0);
         return bones.IsEmpty ? Meshes[draw.Mesh] : posedBuffer.Upload(vertices);
     }
 
@@ -92,7 +95,11 @@ internal sealed class MeshPass(GL gl)
         {
             var (vertex, weights) = (mesh.Vertices[i], mesh.Weights![i]);
             var skin = Matrix4x4.Lerp(bones[weights.A], bones[weights.B], weights.WeightOfB);
-            posed[i] = vertex with { Position = Vector3.Transform(vertex.Position, skin), Normal = Vector3.TransformNormal(vertex.Normal, skin) };
+            posed[i] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, skin),
+                Normal = Vector3.TransformNormal(vertex.Normal, skin),
+            };
         }
         return posed.AsSpan(0, mesh.Vertices.Length);
     }

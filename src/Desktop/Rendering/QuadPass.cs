@@ -57,6 +57,7 @@ internal sealed class QuadPass
     private void ClipTo(Vector4 edges, Area area)
     {
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.X + (int)edges.X, area.Y + (int)edges.Y, (uint)MathF.Max(0, edges.Z - edges.X), (uint)MathF.Max(0, edges.W - edges.Y));
+        gl.Scissor(area.X + (int)edges.X, area.Y + (int)edges.Y,
+            (uint)MathF.Max(0, edges.Z - edges.X), (uint)MathF.Max(0, edges.W - edges.Y));
     }
 }

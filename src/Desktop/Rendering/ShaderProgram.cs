@@ -43,7 +43,8 @@ internal sealed unsafe class ShaderProgram
         Set("fogRange", new Vector3(start, end > start ? 1 / (end - start) : 0, 0));
     }
 
-    private static WindowException Refused(string log) => new($"The graphics driver refused a shader ({log.ReplaceLineEndings(" ").Trim()}).");
+    private static WindowException Refused(string log) =>
+        new($"The graphics driver refused a shader ({log.ReplaceLineEndings(" ").Trim()}).");
 
     private int Location(string name)
     {

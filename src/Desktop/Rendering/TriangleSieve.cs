@@ -22,7 +22,8 @@ internal sealed class TriangleSieve
         {
             var clip = Vector4.Transform(vertices[i].Position, toClip);
             projected[i] = new(clip.X, clip.Y, clip.W);
-            outside[i] = (byte)((clip.X > clip.W ? 1 : 0) | (clip.X < -clip.W ? 2 : 0) | (clip.Y > clip.W ? 4 : 0) | (clip.Y < -clip.W ? 8 : 0));
+            outside[i] = (byte)((clip.X > clip.W ? 1 : 0) | (clip.X < -clip.W ? 2 : 0)
+                | (clip.Y > clip.W ? 4 : 0) | (clip.Y < -clip.W ? 8 : 0));
         }
 
         frontCount = backCount = 0;

@@ -41,7 +41,8 @@ public sealed record Letter(Mesh Mesh, float Advance)
         using var font = new SKFont(Fonts.Heavy, Em);
         var advance = font.MeasureText(character.ToString());
         using var face = font.GetTextPath(character.ToString(), new SKPoint(-advance / 2, CapitalMiddle * Em));
-        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = style.Edge * 2 * Em, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = style.Edge * 2 * Em, StrokeJoin = SKStrokeJoin.Round };
         using var edge = pen.GetFillPath(face);
 
         var vertices = new List<Vertex>();
@@ -108,7 +109,8 @@ public sealed record Letter(Mesh Mesh, float Advance)
         }
 
         void Wall(Vector2 from, Vector2 to) =>
-            Quad(new(from, back), new(to, back), new(to, front), new(from, front), new Vector3(from.Y - to.Y, to.X - from.X, 0).Normalized());
+            Quad(new(from, back), new(to, back), new(to, front), new(from, front),
+                new Vector3(from.Y - to.Y, to.X - from.X, 0).Normalized());
 
         void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
         {
@@ -124,7 +126,8 @@ public sealed record Letter(Mesh Mesh, float Advance)
     {
         var spans = new List<(int, int)>();
         var (winding, left) = (0, 0);
-        foreach (var i in Enumerable.Range(0, edges.Count).Where(i => edges[i].From.Y <= y != edges[i].To.Y <= y).OrderBy(i => XAt(edges[i], y)))
+        var crossing = Enumerable.Range(0, edges.Count).Where(i => edges[i].From.Y <= y != edges[i].To.Y <= y);
+        foreach (var i in crossing.OrderBy(i => XAt(edges[i], y)))
         {
             if (winding == 0) left = i;
             winding += edges[i].To.Y > edges[i].From.Y ? 1 : -1;

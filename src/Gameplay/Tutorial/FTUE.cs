@@ -5,8 +5,8 @@ public sealed class FTUE : Singleton<FTUE>
 {
     private const int LastTutorialLevel = 2;
 
-    public required SceneObject SwipeFTUE { get; init; }
-    public required SceneObject InfinityFTUE { get; init; }
+    public SceneObject? SwipeFTUE { get; init; }
+    public SceneObject? InfinityFTUE { get; init; }
 
     /// <summary>The band lies between these levels, and includes neither.</summary>
     public int MinLevel { get; init; }
@@ -23,14 +23,14 @@ public sealed class FTUE : Singleton<FTUE>
             Hide();
             return;
         }
-        SwipeFTUE.SetActive(SwipeFTUE.ActiveSelf && GameplayManager.SwipeControls());
-        InfinityFTUE.SetActive(!GameplayManager.SwipeControls());
+        SwipeFTUE?.SetActive(SwipeFTUE.ActiveSelf && GameplayManager.SwipeControls());
+        InfinityFTUE?.SetActive(!GameplayManager.SwipeControls());
         Msg.AddListener<Player_SwipedMsg>(Hide);
     }
 
     private void Hide()
     {
-        SwipeFTUE.SetActive(false);
-        InfinityFTUE.SetActive(false);
+        SwipeFTUE?.SetActive(false);
+        InfinityFTUE?.SetActive(false);
     }
 }

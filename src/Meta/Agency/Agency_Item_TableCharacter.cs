@@ -16,7 +16,10 @@ public sealed class Agency_Item_TableCharacter : Component
         id = Agency_CharactersController.Instance.GetId();
         foreach (var seat in Points)
         {
-            if (Rng.Range(0, 100) > Chance && Agency_CharactersController.Instance.GetSkin(id.Value) is { } character) Seat(character, seat);
+            if (Rng.Range(0, 100) > Chance && Agency_CharactersController.Instance.GetSkin(id.Value) is { } character)
+            {
+                Seat(character, seat);
+            }
         }
     }
 

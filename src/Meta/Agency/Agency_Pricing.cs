@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velto.Meta;
 
-/// <summary>What each upgrade of one object costs. The price at index k is that of reaching index k, so the first is never charged.</summary>
+/// <summary>What each upgrade of one object costs. Price k is that of reaching index k, so the first is never charged.</summary>
 public sealed record Agency_Item_Prices(string Name, IReadOnlyList<int> Prices);
 
 /// <summary>The prices of the room's upgrades, which remote values may replace.</summary>

@@ -30,7 +30,8 @@ public sealed class Shop_NewShopLayoutAB : Component
 
     protected override void OnCreate() => Msg.CustomStart += Rewrite;
 
-    private static void SellForVideos(ShopItem item, int videos) => (item.CanBeBought, item.RvCollected, item.RvCount) = (false, true, videos);
+    private static void SellForVideos(ShopItem item, int videos) =>
+        (item.CanBeBought, item.RvCollected, item.RvCount) = (false, true, videos);
 
     private void Rewrite()
     {

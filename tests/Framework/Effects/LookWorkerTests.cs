@@ -53,7 +53,8 @@ public sealed class LookWorkerTests
     [InlineData("M_PSPlayParticleOnPlay: { ps: . }, M_PSStopParticleOnPlay: { ps: . }", "off off off")]
     [InlineData("M_PSPlayOnStop: { ps: . }", "off off on")]
     [InlineData("M_PSPlayParticleAfterTime: { system: ., afterTime: 0.5 }", "off on on")]
-    [InlineData("M_PSPlayAfter: { particleSystems: [.], playAfter: 0.5, stopAfter: true }, M_PSListStopParticleOnStop: { list: [.] }", "off off off")]
+    [InlineData("M_PSPlayAfter: { particleSystems: [.], playAfter: 0.5, stopAfter: true }, M_PSListStopParticleOnStop: { list: [.] }",
+        "off off off")]
     public void ParticlesFollowTheEffect(string workers, string earlyLateAndAfter)
     {
         using var rig = new EffectRig($"ParticleSystem: {{ playOnEnable: false, loop: true, rate: 10 }}, {workers}");

@@ -30,7 +30,8 @@ public sealed class SpawnTests
     [Fact]
     public void ARowOfCopiesIsFinishedAfterItsEffectHasStopped()
     {
-        using var rig = new EffectRig("M_SceneListGetter, M_SpawnFromListUsingListPosition: { objects: ., points: [1, 2, 3], spawnEvery: 1 }");
+        using var rig = new EffectRig(
+            "M_SceneListGetter, M_SpawnFromListUsingListPosition: { objects: ., points: [1, 2, 3], spawnEvery: 1 }");
         rig.Find<M_SceneListGetter>("Effect").List.Add(Template.Parse("name: Copy").Prototype);
         rig.Play(1.9f);
         Assert.Equal(new Vector3(2), rig.Driver.Scene.Roots[^1].Position);

@@ -33,7 +33,7 @@ public sealed class WidgetWorkerTests
     public void CashWorkersPayWhatTheyShow()
     {
         using var game = TestGame.AtLevel(2);
-        var before = ResourceManager.Instance.GetResource(ResourceType.Cash);
+        var before = Balance;
         game.Add("""
             components:
               - Manipulator: { lifeTime: 1, playOnStart: true }
@@ -42,14 +42,15 @@ public sealed class WidgetWorkerTests
               - M_AddResourceOnStop: { amount: 100 }
             """);
         game.Run(4);
-        Assert.Equal(before + 107, ResourceManager.Instance.GetResource(ResourceType.Cash));
+        Assert.Equal(before + 107, Balance);
     }
 
     [Fact]
     public void AnimatorWorkersWaitForTheirAnimatorAndThenDriveIt()
     {
         using var rig = new EffectRig(
-            "M_AnimatorSetLayerWeightOnUpdate: { layerIndex: 1, curve: there-and-back }, M_AnimatorPlayAtPlay: { animator: $Agent, stateName: Walk }",
+            "M_AnimatorSetLayerWeightOnUpdate: { layerIndex: 1, curve: there-and-back }, "
+            + "M_AnimatorPlayAtPlay: { animator: $Agent, stateName: Walk }",
             children: "use: characters/rig");
         var animator = rig.Find<Animator>("Agent");
         rig.Play(0.25f);

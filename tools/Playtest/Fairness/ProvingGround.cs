@@ -21,7 +21,7 @@ public sealed class ProvingGround : IDisposable
         driver = new GameDriver(options with
         {
             Profile = null,
-            Settings = [.. options.Settings, "Clues_Enabled=false", "TripleKeyChest_Enabled=false"],
+            Settings = [.. options.Settings, "Clues_Enabled=false", NoChest],
             Save = store =>
             {
                 store.SetInt("CurrentLevel", 2);

@@ -1,6 +1,6 @@
 namespace Velto.Playtest;
 
-/// <summary>Proves by playing that every bonus prize can be collected whole, and every obstacle of a floating level flown through.</summary>
+/// <summary>Proves by playing that every bonus prize can be collected whole, and every floating obstacle flown through.</summary>
 /// <param name="only">Just the files whose name holds this.</param>
 public sealed class SpecialFairness(DriverOptions options, string only = "")
 {
@@ -15,7 +15,8 @@ public sealed class SpecialFairness(DriverOptions options, string only = "")
         IEnumerable<Func<IEnumerable<string>>> jobs =
         [
             .. obstacles.MoveSets.Select(moves => (Func<IEnumerable<string>>)(() => Collect(moves))),
-            .. obstacles.Templates.Concat(flown).Chunk(24).Select(files => (Func<IEnumerable<string>>)(() => Fly(files, obstacles.MoveSets[0]))),
+            .. obstacles.Templates.Concat(flown).Chunk(24)
+                .Select(files => (Func<IEnumerable<string>>)(() => Fly(files, obstacles.MoveSets[0]))),
             () => Ride(obstacles.MoveSets[0]),
         ];
         return [.. jobs.AsParallel().SelectMany(job => job().ToList()).AsSequential().Order()];
@@ -35,7 +36,8 @@ public sealed class SpecialFairness(DriverOptions options, string only = "")
             foreach (var prize in prizes)
             {
                 var lane = $"{{ use: bonus/lane, with: {{ directions: [{direction}], layouts: [{prize}] }} }}";
-                var left = Left(ground.Meet(Template.Parse($"{{ components: [LaserMovement], children: [{lane}] }}"), Pilot.Collect).Passed);
+                var left = Left(
+                    ground.Meet(Template.Parse($"{{ components: [LaserMovement], children: [{lane}] }}"), Pilot.Collect).Passed);
                 if (left > 0) yield return $"{prize}, {moves} moves: {direction} leaves {left} behind";
             }
         }

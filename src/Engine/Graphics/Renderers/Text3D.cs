@@ -1,6 +1,6 @@
 namespace Velto.Engine;
 
-/// <summary>A line of solid letters with an ink edge, centred on its object. It reads to a camera that looks along the object's +z.</summary>
+/// <summary>A line of solid letters with an ink edge, centred on its object. It reads from the object's -z.</summary>
 public sealed class Text3D : Renderer
 {
     public string Text { get; set; } = "";
@@ -68,7 +68,10 @@ public sealed class Text3D : Renderer
             var letter = Letter.Of(character, Style);
             var world = Matrix4x4.CreateTranslation(pen + letter.Advance / 2, 0, 0) * toWorld;
             pen += letter.Advance;
-            if (letter.Mesh.Indices.Length > 0) list.Add(new MeshDraw(letter.Mesh, Material, world, Color), letter.Mesh.Bounds.Transformed(world));
+            if (letter.Mesh.Indices.Length > 0)
+            {
+                list.Add(new MeshDraw(letter.Mesh, Material, world, Color), letter.Mesh.Bounds.Transformed(world));
+            }
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class ShopTypeViewer : ShopPagedViewer
 
     public override void ViewItems()
     {
-        var pages = ShopItemsHolder.Instance.GetItemsByType(ShopItemType).Where(Lists).OrderBy(item => item.ListingPriority).Chunk(PageSize);
+        var pages = ShopItemsHolder.Instance.GetItemsByType(ShopItemType)
+            .Where(Lists).OrderBy(item => item.ListingPriority).Chunk(PageSize);
         foreach (var (pack, items) in PackViewers.Zip(pages)) pack.SetItems(items, setEquipped: true);
     }
 

@@ -29,7 +29,8 @@ public sealed class ShopManager : Singleton<ShopManager>
             ShopView.Open();
             Msg.QueueMsg(new Shop_OpenShopMsg());
         }
-        ShopView.GetComponent<ShopMenu>().OpenShop(item ?? ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true));
+        ShopView.GetComponent<ShopMenu>().OpenShop(
+            item ?? ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true));
     }
 
     public void CloseShop()

@@ -3,7 +3,7 @@ namespace Velto.Meta;
 /// <summary>The shop's screen.</summary>
 public sealed class ShopMenu : Component
 {
-    /// <summary>The seasonal skins are worn in the skin slot, but are listed under the tab of <see cref="ShopItemType.HalloweenSkin"/>.</summary>
+    /// <summary>Seasonal skins are worn in the skin slot, but listed under <see cref="ShopItemType.HalloweenSkin"/>.</summary>
     public required Dictionary<ShopItemType, Tab> ShopItemTypeTabdictionary { get; init; }
 
     public required ShopDescription Description { get; init; }

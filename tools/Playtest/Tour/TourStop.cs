@@ -10,31 +10,31 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
 
     public static IReadOnlyList<TourStop> All { get; } =
     [
-        new("tutorial", Level: 0, bot => Show(bot, () => Swiping.Hint != null, thenSeconds: 0.8f)),
+        new("tutorial", Level: 0, bot => bot.Show(() => Swiping.Hint != null, thenSeconds: 0.8f)),
         new("landing", Level: 2, bot => bot.Driver.Run(2)),
-        new("slow-motion", Level: 2, bot => Show(bot, () => Time.Scale is > 0 and < 1, thenSeconds: 0.4f)),
+        new("slow-motion", Level: 2, bot => bot.Show(() => Time.Scale is > 0 and < 1, thenSeconds: 0.4f)),
         new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
-        new("clue", Level: 1, bot => Show(bot, () => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
-        new("prop", Level: 3, bot => Show(bot, () => Swiping.Hint != null, thenSeconds: 0.8f)),
+        new("clue", Level: 1, bot => bot.Show(() => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
+        new("prop", Level: 3, bot => bot.Show(() => Swiping.Hint != null, thenSeconds: 0.8f)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
         new("settings", Level: 2, bot => Visit(bot, "Open Settings")),
         new("league-invitation", Level: 2, bot => bot.Driver.Run(1), store => store.Delete("VesselDone")),
         new("league-wait", Level: 2, bot => Visit(bot, "Ranks")),
-        .. Treasure.Stops,
+        .. TreasureStops.All,
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
         .. EndingStops.All,
         .. ShopStops.All,
-        new("police", Level: 3, bot => Show(Tripping(bot), () => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
-        new("bonus", Level: 5, bot => Show(In(bot, new BonusGamePlay()), () => BonusLevelManager.Instance.CurrentMultiplier == 2, thenSeconds: 0.1f)),
-        new("zip-line", Level: 21, bot => Show(bot, () => RopeCashManager.Instance.Count == 6, thenSeconds: 0.05f), InLocation(3)),
-        new("floating", Level: 9, bot => Show(In(bot, new FloatingGameplay()), GateAhead, thenSeconds: 0), InLocation(2),
-            "DailyReward_Enabled=false"),
-        new("vip-introduction", Level: 8, bot => bot.Driver.Run(1), store => store.SetInt("Vip_DidViewPopUp", 0), Settings: "DailyReward_Enabled=false"),
-        new("vip-offer", Level: 9, bot => bot.Driver.Run(3), Settings: "DailyReward_Enabled=false"),
-        new("vip-landing", Level: 9, TakeVipOffer, Settings: "DailyReward_Enabled=false"),
+        new("police", Level: 3, bot => Tripping(bot).Show(() => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
+        new("bonus", Level: 5,
+            bot => In(bot, new BonusGamePlay()).Show(() => BonusLevelManager.Instance.CurrentMultiplier == 2, thenSeconds: 0.1f)),
+        new("zip-line", Level: 21, bot => bot.Show(() => RopeCashManager.Instance.Count == 6, thenSeconds: 0.05f), InLocation(3)),
+        new("floating", Level: 9, bot => In(bot, new FloatingGameplay()).Show(GateAhead, thenSeconds: 0), InLocation(2), NoCalendar),
+        new("vip-introduction", Level: 8, bot => bot.Driver.Run(1), store => store.SetInt("Vip_DidViewPopUp", 0), Settings: NoCalendar),
+        new("vip-offer", Level: 9, bot => bot.Driver.Run(3), Settings: NoCalendar),
+        new("vip-landing", Level: 9, TakeVipOffer, Settings: NoCalendar),
         new("vip-grid", Level: 9, bot => AtThirdLaser(In(bot, new MatrixGamePlay())), InLocation(0)),
         new("vip-playground", Level: 9, bot => AtThirdLaser(In(bot, new SquidGamePlay())), InLocation(0)),
     ];
@@ -53,12 +53,6 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
     {
         driver.RunToGameScene();
         Reach(new Bot(driver));
-    }
-
-    private static void Show(Bot bot, Func<bool> moment, float thenSeconds)
-    {
-        bot.PlayUntil(moment);
-        bot.Driver.Run(thenSeconds);
     }
 
     private static void Visit(Bot bot, string button)

@@ -3,32 +3,6 @@ using System.Text.Json.Nodes;
 
 namespace Velto.Playtest;
 
-/// <summary>How a driven game is launched.</summary>
-public sealed record DriverOptions
-{
-    private static readonly Lazy<DataFolder> Shipped = new(() => Launcher.OpenData());
-
-    public DataFolder Data { get => field ?? Shipped.Value; init; }
-
-    /// <summary>Without one, the driver makes a throwaway profile.</summary>
-    public string? Profile { get; init; }
-
-    public ulong Seed { get; init; } = 1;
-    public bool DebugBuild { get; init; }
-
-    /// <summary>Settings to replace, each as "Name=Value".</summary>
-    public IReadOnlyList<string> Settings { get; init; } = [];
-
-    /// <summary>False leaves the scene empty, for a test that builds its own.</summary>
-    public bool Boot { get; init; } = true;
-
-    /// <summary>Runs before the first scene of every launch: the place to replace a service.</summary>
-    public Action<Game>? Prepare { get; init; }
-
-    /// <summary>Runs before the first launch only: the place to write a save.</summary>
-    public Action<Store>? Save { get; init; }
-}
-
 /// <summary>The game did not get to where the driver expected it, or logged an error that nobody expected.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
 
@@ -86,7 +60,10 @@ public sealed class GameDriver : IDisposable
     public void RunUntil(
         Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryRunUntil(condition, timeout)) throw new PlaytestException($"Waited {timeout} s for {what}. {string.Join('\n', Errors.Take(3))}");
+        if (!TryRunUntil(condition, timeout))
+        {
+            throw new PlaytestException($"Waited {timeout} s for {what}. {string.Join('\n', Errors.Take(3))}");
+        }
     }
 
     /// <summary>Runs until a game scene has loaded and had its first frames.</summary>

@@ -29,7 +29,8 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
         var shopOpenMs = TimeShopOpening(window, options);
         var count = Math.Max(1, arguments.GetValue(frames));
         var empty = Enumerable.Range(0, count).Select(_ => Milliseconds(() => Show(window, null))).ToList();
-        var timed = scenes.ToDictionary(scene => scene.Name, scene => TimeScene(scene, window, options, count, arguments.GetValue(pictures)));
+        var timed = scenes.ToDictionary(
+            scene => scene.Name, scene => TimeScene(scene, window, options, count, arguments.GetValue(pictures)));
 
         var all = timed.Values.SelectMany(samples => samples).ToList();
         return new Outcome(true, new

@@ -17,7 +17,8 @@ public sealed class Photographer : IDisposable
         canvas.Clear(SKColors.Black);
         for (var i = 0; i < pictures.Count; i++)
         {
-            using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pictures[i].Pixels);
+            using var image = SKImage.FromPixelCopy(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pictures[i].Pixels);
             canvas.DrawImage(image, i % columns * width, i / columns * height, SKSamplingOptions.Default);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

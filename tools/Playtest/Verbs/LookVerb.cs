@@ -5,7 +5,8 @@ namespace Velto.Playtest;
 /// <summary>Draws templates, models and scenes, side by side on one sheet.</summary>
 public sealed class LookVerb() : Verb("look", "Draws templates, models or scenes, side by side.")
 {
-    private readonly Argument<string[]> names = new("NAME") { Description = "Data files, as in lasers/beam.", Arity = ArgumentArity.OneOrMore };
+    private readonly Argument<string[]> names =
+        new("NAME") { Description = "Data files, as in lasers/beam.", Arity = ArgumentArity.OneOrMore };
     private readonly Option<string> file = new("--out") { Description = "The PNG file to write.", Required = true };
     private readonly Option<WindowSize?> size = new("--size") { Description = "Of each picture: WxH.", CustomParser = WindowSize.Parse };
     private readonly Option<int> columns = new("--columns") { Description = "Pictures in a row.", DefaultValueFactory = _ => 6 };
@@ -50,7 +51,8 @@ public sealed class LookVerb() : Verb("look", "Draws templates, models or scenes
         return new Outcome(errors.Count == 0, new { file = arguments.GetValue(file), errors = errors.Count });
     }
 
-    private static Vector3? Point(string? text, DataReader reader) => text == null ? null : reader.Read<Vector3>(Yaml.Parse("option", $"[{text}]"));
+    private static Vector3? Point(string? text, DataReader reader) =>
+        text == null ? null : reader.Read<Vector3>(Yaml.Parse("option", $"[{text}]"));
 
     private GameDriver Launch(string name, ParseResult arguments, DriverOptions options)
     {

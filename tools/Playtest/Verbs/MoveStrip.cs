@@ -10,7 +10,7 @@ public static class MoveStrip
 
     public static bool Shows(string name) => name.Split('/')[0] is "moves" or "trails";
 
-    /// <summary>Puts the agent and his camera into a scene that has none, with one item in place of a default, and starts him running.</summary>
+    /// <summary>Puts the running agent and his camera into a scene that has none, with one item in place of a default.</summary>
     public static SwipeSector Stage(GameDriver driver, string item)
     {
         var view = driver.Game.Assets.Load<Template>(item);

@@ -3,8 +3,6 @@ namespace Velto.Playtest;
 /// <summary>The tour's stops in the shop and at the try-out.</summary>
 public static class ShopStops
 {
-    private const string NoCalendar = "DailyReward_Enabled=false";
-    private const string NoChest = "TripleKeyChest_Enabled=false";
     private const string ByRarity = "Shop_NewShopLayoutTest_Enabled=true";
 
     public static IReadOnlyList<TourStop> All { get; } =
@@ -21,30 +19,26 @@ public static class ShopStops
         On("moves-spidey", "Spidey Up Side"),
         On("moves-ninja", "Ninja Down"),
         On("seasons", "Pumpkin"),
-        new("shop-from-vault", Level: 2, WinTheVaultsItem, null, Treasure.ShortMission),
-        new("try-out-free", Level: 3, bot => PlayTo(bot, "Free Try/Take"), null, NoCalendar, NoChest),
-        new("try-out-video", Level: 3, bot => PlayTo(bot, "Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
+        new("shop-from-vault", Level: 2, WinTheVaultsItem, null, ShortMission),
+        new("try-out-free", Level: 3, bot => bot.PlayTo("Free Try/Take"), null, NoCalendar, NoChest),
+        new("try-out-video", Level: 3, bot => bot.PlayTo("Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
         new("try-out-keep", Level: 3, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
     ];
 
     private static TourStop On(string name, string item, params string[] settings) => new($"shop-{name}", Level: 2, bot =>
     {
         ResourceManager.Instance.AddResource(ResourceType.Cash, 1250);
-        foreach (var owned in new[] { "Tuxedo", "Guard", "Hearts Trail" }) ShopItemsHolder.Instance.GetItemByName(owned)!.Reward(doAnimation: false);
+        foreach (var owned in new[] { "Tuxedo", "Guard", "Hearts Trail" })
+        {
+            ShopItemsHolder.Instance.GetItemByName(owned)!.Reward(doAnimation: false);
+        }
         bot.Driver.SelectItem(item);
         bot.Driver.Run(0.45f);
     }, null, [NoCalendar, .. settings]);
 
-    private static void PlayTo(Bot bot, string button)
-    {
-        bot.PlayLevel();
-        bot.Driver.DeclineUntil(button);
-        bot.Driver.Run(0.7f);
-    }
-
     private static void WinTheVaultsItem(Bot bot)
     {
-        Treasure.ToVault(bot).PlayUntil(() => bot.Driver.CanPress("Epic/Watch"));
+        bot.ToVault().PlayUntil(() => bot.Driver.CanPress("Epic/Watch"));
         bot.Driver.Press("Epic/Watch");
         bot.Driver.RunUntil(() => Shopping.IsOpen);
         bot.Driver.Run(1);
@@ -52,8 +46,8 @@ public static class ShopStops
 
     private static void TryAndReturn(Bot bot)
     {
-        PlayTo(bot, "Free Try/Take");
+        bot.PlayTo("Free Try/Take");
         bot.Driver.Press("Free Try/Take");
-        PlayTo(bot, "Keep/Watch");
+        bot.PlayTo("Keep/Watch");
     }
 }
