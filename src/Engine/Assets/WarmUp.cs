@@ -12,7 +12,8 @@ public static class WarmUp
     private static void BuildTemplates(AssetLibrary assets)
     {
         var names = assets.Folder.Names().ToList();
-        foreach (var name in assets.Load<SceneIndex>(SceneIndex.File).WarmUp.SelectMany(start => names.Where(name => name.StartsWith(start))))
+        var starts = assets.Load<SceneIndex>(SceneIndex.File).WarmUp;
+        foreach (var name in starts.SelectMany(start => names.Where(name => name.StartsWith(start))))
         {
             try
             {
