@@ -15,6 +15,7 @@ public sealed class GlRenderer
     private readonly GpuCache<RenderTexture, RenderTarget> targets;
     private readonly TargetKind liveKind;
     private RenderTarget? scene;
+    private Game? lastGame;
     private RenderTarget? easel;
 
     internal GlRenderer(GL gl)
@@ -43,6 +44,8 @@ public sealed class GlRenderer
 
     private void Draw(Game game, Area screen, TargetKind kind)
     {
+        if (game != lastGame) Forget();
+        lastGame = game;
         frame.Fill(game);
         DrawStills(frame.Overlay);
         var (scale, drewScene) = (game.Display.RenderScale, false);
@@ -94,11 +97,19 @@ public sealed class GlRenderer
         return new Texture(area.Width, area.Height, pixels);
     }
 
+    // The tools show one game after another, and a game's pictures are of no use to the next.
+    private void Forget()
+    {
+        meshes.Meshes.Clear();
+        textures.Clear();
+        targets.Clear();
+    }
+
     private GpuTexture Find(Texture texture)
     {
         if (texture is RenderTexture drawn) return targets[drawn].Texture;
         var copy = textures[texture];
-        if (copy.Version != texture.Version && texture.Pixels != null) copy.Upload(texture.Pixels, texture.Version);
+        copy.CatchUp(texture);
         return copy;
     }
 
@@ -107,8 +118,8 @@ public sealed class GlRenderer
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Texture is not RenderTexture texture || targets[texture].Texture.Version != null) continue;
-            targets[texture].Texture.Version = 0;
+            if (batch.Texture is not RenderTexture texture || targets[texture].Texture.IsDrawn) continue;
+            targets[texture].Texture.IsDrawn = true;
             if (texture.Still != null) DrawStill(texture.Still(), texture);
             else Clear(targets[texture].Area, Color.Clear);
         }
@@ -129,7 +140,7 @@ public sealed class GlRenderer
         var target = targets[texture];
         DrawView(view, target.Area, alphaIsCoverage: true);
         target.Resolve();
-        target.Texture.Version = 0;
+        target.Texture.IsDrawn = true;
     }
 
     private void DrawView(DrawList view, Area whole, bool alphaIsCoverage)

@@ -18,6 +18,12 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey
         }
     }
 
+    public void Clear()
+    {
+        foreach (var (copy, _) in copies.Values) copy.Dispose();
+        copies.Clear();
+    }
+
     public void EndFrame()
     {
         if (++frame % 60 != 0) return;

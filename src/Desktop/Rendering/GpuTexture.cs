@@ -8,6 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly GL gl;
+    private int pieces;
     private bool hasMipmaps;
     private bool usesMipmaps;
 
@@ -25,18 +26,22 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The version of the engine's texture that this holds; null while it is blank.</summary>
-    public int? Version
+    /// <summary>False while it is blank.</summary>
+    public bool IsDrawn
     {
         get;
         set => (field, hasMipmaps) = (value, false);
     }
 
-    public void Upload(byte[] pixels, int version)
+    /// <summary>Uploads whatever of a texture has not been uploaded yet.</summary>
+    public void CatchUp(Engine.Texture texture)
     {
-        gl.BindTexture(Flat, Handle);
-        gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        Version = version;
+        if (!IsDrawn && texture.Pixels != null) Upload(0, 0, texture);
+        while (pieces < texture.Pieces.Count)
+        {
+            var (x, y, piece) = texture.Pieces[pieces++];
+            Upload(x, y, piece);
+        }
     }
 
     /// <param name="shrinks">It may be shown far smaller than it is, which is worth the cost of mipmaps.</param>
@@ -51,4 +56,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Upload(int x, int y, Engine.Texture piece)
+    {
+        gl.BindTexture(Flat, Handle);
+        gl.TexSubImage2D<byte>(Flat, 0, x, y, (uint)piece.Width, (uint)piece.Height, PixelFormat.Rgba, PixelType.UnsignedByte, piece.Pixels);
+        IsDrawn = true;
+    }
 }

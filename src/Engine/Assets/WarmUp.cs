@@ -1,5 +1,11 @@
 namespace Velto.Engine;
 
+/// <summary>A component that bakes something when it is first used. This is called on a prototype, with no game running.</summary>
+public interface IWarmsUp
+{
+    void WarmUp(DataFolder data);
+}
+
 /// <summary>Parses and bakes on other threads what the game is going to need, so that no frame has to wait for it.</summary>
 public static class WarmUp
 {
@@ -17,7 +23,7 @@ public static class WarmUp
         {
             try
             {
-                _ = assets.Load<Template>(name).Prototype;
+                foreach (var part in assets.Load<Template>(name).Prototype.GetAllInChildren<IWarmsUp>()) part.WarmUp(assets.Folder);
             }
             catch (DataException)
             {

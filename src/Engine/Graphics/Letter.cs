@@ -30,11 +30,11 @@ public sealed record Letter(Mesh Mesh, float Advance)
     {
         var key = (character, style, part);
         var made = Game.Current.Shared<Dictionary<(char, LetterStyle, LetterPart), Letter>>();
-        return made.TryGetValue(key, out var letter) ? letter : made[key] = Bake(key);
+        return made.TryGetValue(key, out var letter) ? letter : made[key] = Bake(Game.Current.Assets.Folder, key);
     }
 
-    private static Letter Bake((char Character, LetterStyle Style, LetterPart Part) key) =>
-        Game.Current.Assets.Folder.Baked(key, () => Make(key.Character, key.Style, key.Part));
+    internal static Letter Bake(DataFolder data, (char Character, LetterStyle Style, LetterPart Part) key) =>
+        data.Baked(key, () => Make(key.Character, key.Style, key.Part));
 
     private static Letter Make(char character, LetterStyle style, LetterPart part)
     {

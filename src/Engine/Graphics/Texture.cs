@@ -9,6 +9,6 @@ public class Texture(int width, int height, byte[]? pixels)
     /// <summary>Null for a picture that lives only on the graphics card.</summary>
     public byte[]? Pixels { get; } = pixels;
 
-    /// <summary>Raised by whoever writes to the pixels, so that the renderer uploads them again.</summary>
-    public int Version { get; set; }
+    /// <summary>Smaller pictures pasted in, from the top left. The list only grows, so the renderer uploads each piece once.</summary>
+    public List<(int X, int Y, Texture Piece)> Pieces { get; } = [];
 }

@@ -15,7 +15,6 @@ public sealed class FeedbackManager : Singleton<FeedbackManager>
         Msg.AddListener<Player_SwipedMsg>(Praise);
         Msg.AddListener<Lasers_MaxLasers>(list => lastLaser = list.NumberOfLasers);
         Msg.AddListener<LasersDoneMsg>(() => Msg.RemoveListener<Player_SwipedMsg>(Praise));
-        foreach (var word in FeedbackPrefab) word.Prototype.Require<FeedBackText>().Text.Prepare();
     }
 
     private void Praise()

@@ -10,6 +10,7 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
     [
         new("landing", Level: 2),
         new("level", Level: 12, Play: driver => new Bot(driver).PlayLevel()),
+        new("next-level", Level: 12, Play: driver => new Bot(driver).PlayLevel()) { Rehearsed = true },
         new("cut", Level: 2, Play: driver => new Bot(driver).PlayLevel(win: false)),
         InMode("bonus", new BonusGamePlay()),
         InMode("floating", new FloatingGameplay()),
@@ -21,6 +22,9 @@ public sealed record BenchScene(string Name, int Level, Action<GameDriver>? Reac
         FromTour("agency-finished"),
         FromTour("shop-trails"),
     ];
+
+    /// <summary>Played once before the timing, so that art and letters which a launch paints only once are not counted.</summary>
+    public bool Rehearsed { get; init; }
 
     public TourStop Start { get => field ?? new(Name, Level, bot => Reach?.Invoke(bot.Driver)); private init; }
 

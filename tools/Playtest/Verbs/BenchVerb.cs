@@ -111,6 +111,12 @@ public sealed class BenchVerb() : Verb("bench", "Times the real window, uncapped
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             samples.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic.TotalMilliseconds, bytes));
         };
+        if (scene.Rehearsed)
+        {
+            scene.Play?.Invoke(driver);
+            new Bot(driver).PlayUntil(() => Swiping.InLevel);
+            samples.Clear();
+        }
         while (samples.Count < count)
         {
             scene.Play?.Invoke(driver);

@@ -1,7 +1,7 @@
 namespace Velto.Engine;
 
 /// <summary>A line of solid letters with an ink edge, centred on its object. It reads from the object's -z.</summary>
-public sealed class Text3D : Renderer
+public sealed class Text3D : Renderer, IWarmsUp
 {
     public string Text { get; set; } = "";
 
@@ -30,10 +30,14 @@ public sealed class Text3D : Renderer
         }
     }
 
-    /// <summary>Builds its letters now, so that the frame in which it first appears does not have to.</summary>
-    public void Prepare()
+    // A number may become any other, and a word may be cut in two.
+    void IWarmsUp.WarmUp(DataFolder data)
     {
-        foreach (var character in Text) Letter.Of(character, Style);
+        var isNumber = Text.Any(char.IsDigit);
+        foreach (var character in isNumber ? $"{Text}0123456789" : Text)
+        {
+            foreach (var part in isNumber ? [LetterPart.Whole] : Enum.GetValues<LetterPart>()) Letter.Bake(data, (character, Style, part));
+        }
     }
 
     /// <summary>Makes a child object of each letter, or of one half of each, and stops drawing the line itself.</summary>

@@ -16,10 +16,9 @@ internal sealed class Atlas
 {
     private const int PageSize = 1024;
     private const int LargestPacked = 300;
-    private const int Gap = 2;
 
     // Resizing the window paints everything anew; beyond this many pixels the old sizes are let go.
-    private const int MostPixels = 12 * PageSize * PageSize;
+    private const int MostPixels = 12 << 20;
 
     private readonly Dictionary<(object Kind, Vector4 Form), Patch> patches = [];
     private Texture? page;
@@ -39,35 +38,33 @@ internal sealed class Atlas
         }
 
         var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // A packed patch brings a clear margin of its own, so that filtering never reaches a neighbour.
+        var margin = Math.Max(width, height) > LargestPacked ? 0 : 1;
+        using var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Translate(margin, margin);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
         paint(canvas, kind, form);
         pixels += width * height;
-        return patches[(kind, form)] = Math.Max(width, height) > LargestPacked
-            ? Patch.Whole(new Texture(width, height, bitmap.Bytes))
-            : Pack(bitmap);
+        var picture = new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes);
+        return patches[(kind, form)] = margin == 0 ? Patch.Whole(picture) : Pack(picture, margin);
     }
 
-    private Patch Pack(SKBitmap bitmap)
+    private Patch Pack(Texture piece, int margin)
     {
-        if (left + bitmap.Width + Gap > PageSize) (left, top, shelfHeight) = (Gap, top + shelfHeight + Gap, 0);
-        if (page == null || top + bitmap.Height + Gap > PageSize)
+        if (left + piece.Width > PageSize) (left, top, shelfHeight) = (0, top + shelfHeight, 0);
+        if (page == null || top + piece.Height > PageSize)
         {
-            page = new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]);
-            (left, top, shelfHeight) = (Gap, Gap, 0);
+            page = new Texture(PageSize, PageSize, null);
+            (left, top, shelfHeight) = (0, 0, 0);
         }
+        page.Pieces.Add((left, top, piece));
 
-        var source = bitmap.GetPixelSpan();
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            source.Slice(y * bitmap.RowBytes, bitmap.Width * 4).CopyTo(page.Pixels.AsSpan(((top + y) * PageSize + left) * 4));
-        }
-        page.Version++;
-
-        var corner = new Vector2(left, top);
-        left += bitmap.Width + Gap;
-        shelfHeight = Math.Max(shelfHeight, bitmap.Height);
-        return new(page, new(corner / PageSize, (corner + new Vector2(bitmap.Width, bitmap.Height)) / PageSize));
+        var inside = new Area(new(left, top), new(left + piece.Width, top + piece.Height)).Grown(-margin);
+        left += piece.Width;
+        shelfHeight = Math.Max(shelfHeight, piece.Height);
+        return new(page, new(inside.Min / PageSize, inside.Max / PageSize));
     }
 }
