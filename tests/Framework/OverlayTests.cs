@@ -8,6 +8,7 @@ public sealed class OverlayTests : IDisposable
     public OverlayTests()
     {
         driver.Add("components: [Msg, Canvas, Button]\nname: Underneath");
+        driver.Add("components: [Configs]");
         driver.Add("use: ui/overlays");
         driver.Step();
     }
