@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 command -v dotnet >/dev/null || { echo "Velto Agent needs the .NET 10 SDK, and 'dotnet' was not found." >&2; exit 1; }
 
-window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
