@@ -36,7 +36,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Uploads whatever of a texture has not been uploaded yet.</summary>
     public void CatchUp(Engine.Texture texture)
     {
-        if (!IsDrawn && texture.Pixels != null) Upload(0, 0, texture);
+        if (!IsDrawn && !texture.Pixels.IsEmpty) Upload(0, 0, texture);
         while (pieces < texture.Pieces.Count)
         {
             var (x, y, piece) = texture.Pieces[pieces++];

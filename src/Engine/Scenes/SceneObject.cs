@@ -132,7 +132,7 @@ public sealed class SceneObject : Transform
     {
         foreach (var tree in trees)
         {
-            foreach (var member in tree.SelfAndDescendants()) member.InScene = true;
+            tree.MarkInScene();
             if (tree.parent == null) tree.Siblings.Add(tree);
             tree.RefreshFlags();
         }
@@ -162,6 +162,12 @@ public sealed class SceneObject : Transform
     }
 
     private bool ShouldBeActive => InScene && ActiveSelf && (parent?.ActiveInHierarchy ?? true);
+
+    private void MarkInScene()
+    {
+        InScene = true;
+        foreach (var child in children) child.MarkInScene();
+    }
 
     private void RefreshFlags()
     {

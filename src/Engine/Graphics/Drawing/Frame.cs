@@ -10,7 +10,8 @@ public sealed class Frame
     /// <summary>One for each camera that can be seen, in the order of drawing.</summary>
     public List<DrawList> Views { get; } = [];
 
-    public QuadList Overlay { get; } = new();
+    // Room for the busiest screen from the start, so that opening one does not grow the list.
+    public QuadList Overlay { get; } = new() { Vertices = { Capacity = 1 << 14 } };
 
     public void Fill(Game game)
     {

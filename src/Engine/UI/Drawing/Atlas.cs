@@ -12,7 +12,7 @@ internal readonly record struct Patch(Texture? Texture, Area Uv)
 }
 
 /// <summary>Art, letters and corners, painted at the size at which they are shown and packed so that they draw in few batches.</summary>
-internal sealed class Atlas
+internal sealed class Atlas : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestPacked = 300;
@@ -21,6 +21,7 @@ internal sealed class Atlas
     private const int MostPixels = 12 << 20;
 
     private readonly Dictionary<(object Kind, Vector4 Form), Patch> patches = [];
+    private readonly List<SKBitmap> bitmaps = [];
     private Texture? page;
     private int left;
     private int top;
@@ -33,7 +34,9 @@ internal sealed class Atlas
         if (patches.TryGetValue((kind, form), out var patch)) return patch;
         if (pixels > MostPixels)
         {
+            // This frame may still show them, so their bitmaps are left to the collector.
             patches.Clear();
+            bitmaps.Clear();
             (page, pixels) = (null, 0);
         }
 
@@ -41,16 +44,19 @@ internal sealed class Atlas
 
         // A packed patch brings a clear margin of its own, so that filtering never reaches a neighbour.
         var margin = Math.Max(width, height) > LargestPacked ? 0 : 1;
-        using var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);
         canvas.ClipRect(new SKRect(0, 0, width, height));
         paint(canvas, kind, form);
         pixels += width * height;
-        var picture = new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes);
+        var picture = new Painting(bitmap);
+        bitmaps.Add(bitmap);
         return patches[(kind, form)] = margin == 0 ? Patch.Whole(picture) : Pack(picture, margin);
     }
+
+    public void Dispose() => bitmaps.ForEach(bitmap => bitmap.Dispose());
 
     private Patch Pack(Texture piece, int margin)
     {
@@ -66,5 +72,11 @@ internal sealed class Atlas
         left += piece.Width;
         shelfHeight = Math.Max(shelfHeight, piece.Height);
         return new(page, new(inside.Min / PageSize, inside.Max / PageSize));
+    }
+
+    // The pixels stay where they were painted. A copy would be a large object, and those bring on full collections.
+    private sealed class Painting(SKBitmap bitmap) : Texture(bitmap.Width, bitmap.Height, null)
+    {
+        public override ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
     }
 }
