@@ -75,6 +75,53 @@ public sealed class VaultTests
     }
 
     [Fact]
+    public void AVaultEarnedBeforeAQuitIsEnteredAfterTheNextLevelOnceWithItsOwnCodeAndRewards()
+    {
+        using var game = TestGame.AtLevel(2, ShortMission, "Agency_Enabled=false", "Decipher_EpicReward_Enabled=false");
+        var earned = EarnAVaultAndQuit(game);
+
+        var entered = Heard<Decipher_StartedMsg>();
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("To Vault");
+        var paid = Heard<Reward_Msg>();
+        game.Press("To Vault");
+        new Bot(game).PlayUntil(() => game.CanPress("Haul/Next"));
+        Assert.Equal(earned, DecipherSafe.Instance.MyCode.PinCode);
+        game.Press("Haul/Next");
+        game.RunUntil(() => GameManager.CurrentLevel == 4 && !GameManager.Instance.GameEnded);
+        Assert.Equal((1, 2), (entered.Count, paid.Count));
+        Assert.Equal("Grand Hotel", EnvManager.Instance.GetCurrentEnv().Name);
+
+        entered = Heard<Decipher_StartedMsg>();
+        new Bot(game).PlayLevel();
+        game.DeclineToNextLevel();
+        Assert.Empty(entered);
+        Assert.Equal((1, 1), (CodesManager.Instance.CurrentIndex, game.Game.Store.GetInt("VaultCashCurrentIndex", 0)));
+    }
+
+    [Fact]
+    public void AVaultIsNotEnteredAgainAfterAKillInsideIt()
+    {
+        using var game = TestGame.AtLevel(2, ShortMission, "Agency_Enabled=false");
+        EarnAVaultAndQuit(game);
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("To Vault");
+        game.Press("To Vault");
+        game.RunUntil(() => DecipherSafe.Existing != null);
+        game.Relaunch();
+        game.RunToGameScene();
+
+        var entered = Heard<Decipher_StartedMsg>();
+        new Bot(game).PlayLevel();
+        game.DeclineToNextLevel();
+
+        // The finished mission, its vault spent, gives way when the level asks it for a clue.
+        game.ExpectError("All level collectibles are unlocked");
+        Assert.Empty(entered);
+        Assert.Equal((1, "Grand Hotel"), (CodesManager.Instance.CurrentIndex, EnvManager.Instance.GetCurrentEnv().Name));
+    }
+
+    [Fact]
     public void WithoutAVisitAllButTheEpicRewardArePaidAtOnce()
     {
         using var game = TestGame.AtLevel(2);
@@ -96,5 +143,17 @@ public sealed class VaultTests
         Assert.Equal("CRACK", typing.Text.Text);
         driver.RunUntil(() => ended);
         Assert.Equal(("CRACK THE SAFE", false), (typing.Text.Text, typing.Tablet.ActiveSelf));
+    }
+
+    /// <summary>Finds the one clue of a short mission, and quits at the clue view that offers its vault.</summary>
+    private static string EarnAVaultAndQuit(GameDriver game)
+    {
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("To Vault");
+        var code = CodesManager.Instance.GetNextCode().PinCode;
+        game.Relaunch();
+        game.RunToGameScene();
+        Assert.Contains("100%", game.Texts());
+        return code;
     }
 }

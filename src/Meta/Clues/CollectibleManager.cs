@@ -3,6 +3,9 @@ namespace Velto.Meta;
 /// <summary>Holds the mission of the level, records the clue found in it, and knows when the vault is due.</summary>
 public sealed class CollectibleManager : Singleton<CollectibleManager>, IClueProgress
 {
+    // Set in the frame that finishes a mission and cleared when its vault is entered, so that a quit in between loses nothing.
+    private static readonly StoredBool StoredVaultDue = new("CollectibleSystem_VaultDue");
+
     /// <summary>Null when clues are off or the mode places none.</summary>
     public Env_Collectible_Data? Data { get; private set; }
 
@@ -16,8 +19,14 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>, ICluePro
 
     public void SetNewData() => Data = GetCollectibleData();
 
-    /// <summary>The pickup of the next clue to find.</summary>
-    public Template? GetCollectible() => Data?.GetCollectible();
+    /// <summary>
+    /// A finished mission earned a vault that has not been entered yet. It stays the current mission until then,
+    /// whatever level comes between.
+    /// </summary>
+    public bool VaultDue => StoredVaultDue.Value && HasMission && Data?.DidCompleteEnv() == true;
+
+    /// <summary>The pickup of the next clue to find. None while a vault is due: finding one would move the location on.</summary>
+    public Template? GetCollectible() => VaultDue ? null : Data?.GetCollectible();
 
     public Env_Collectible_Type? GetCollectible(CollectibleType type) => Data?.GetCollectible(type);
 
@@ -31,9 +40,19 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>, ICluePro
 
     public void Save() => Data?.Save();
 
+    /// <summary>The vault, or its payout without a visit, has been given; a later launch must not give it again.</summary>
+    public static void VaultEntered() => StoredVaultDue.Value = false;
+
     protected override void OnStart()
     {
-        Msg.AddListener<Collectible_SpecimenCollected>(collected => Data?.CollectibleCollected(collected.MyType));
+        Msg.AddListener<Collectible_SpecimenCollected>(OnCollected);
         if (HasMission) SetNewData();
+    }
+
+    private void OnCollected(Collectible_SpecimenCollected collected)
+    {
+        if (Data == null) return;
+        Data.CollectibleCollected(collected.MyType);
+        if (Data.DidCompleteEnv()) StoredVaultDue.Value = true;
     }
 }

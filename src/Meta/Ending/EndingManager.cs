@@ -114,7 +114,8 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
 
     private void OpenCollectibleView()
     {
-        if (!DidCollect)
+        // A vault earned before a quit is offered here too, in a level that found no clue.
+        if (!DidCollect && !CollectibleManager.Instance.VaultDue)
         {
             Announce("Collectible View Didn't Open");
             OpenContinueButton();

@@ -18,6 +18,7 @@ public sealed class DecipherRoutine : Singleton<DecipherRoutine>
         // The vault button can be pressed again until the transition covers it.
         if (started) return;
         started = true;
+        CollectibleManager.VaultEntered();
         Msg.QueueMsg(new Decipher_StartedMsg());
         Msg.QueueMsg(new OneMenu_MenuOpened("Decipher Started"));
         Msg.QueueMsg(new Decipher_Msg("Open"));
@@ -32,7 +33,11 @@ public sealed class DecipherRoutine : Singleton<DecipherRoutine>
         }
     }
 
-    public void GiveRewards() => DecipherRewards.GiveRewards(give: true);
+    public void GiveRewards()
+    {
+        CollectibleManager.VaultEntered();
+        DecipherRewards.GiveRewards(give: true);
+    }
 
     private void Build()
     {
