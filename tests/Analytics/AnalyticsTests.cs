@@ -36,6 +36,20 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void ALaunchAtMidnightIsCountedForTheDayOfOneReading()
+    {
+        using var game = new GameDriver(TestGame.Options);
+        game.WallClock.Advance(new DateTimeOffset(2027, 12, 31, 23, 59, 50, TimeSpan.Zero) - game.WallClock.GetUtcNow());
+        game.WallClock.Flicker = TimeSpan.FromSeconds(20);
+        game.RunToGameScene();
+        game.WallClock.Flicker = TimeSpan.Zero;
+
+        var store = game.Game.Store;
+        Assert.True(store.Has("LOGIN2027365") || store.Has("LOGIN20281"));
+        Assert.False(store.Has("LOGIN20271") || store.Has("LOGIN2028365"));
+    }
+
+    [Fact]
     public void OnlyTheCountedVideosLeadToAttributionEvents()
     {
         using var game = TestGame.AtLevel(1);

@@ -17,7 +17,9 @@ public sealed class LogInTracker : AreaTracker<LogInTracker>
 
     private static void ReportLogin()
     {
-        var playedToday = new StoredBool($"LOGIN{Time.LocalNow.Year}{Time.LocalNow.DayOfYear}");
+        // Read once: two readings either side of midnight would make the key of another day.
+        var today = Time.LocalNow;
+        var playedToday = new StoredBool($"LOGIN{today.Year}{today.DayOfYear}");
         if (playedToday.Value)
         {
             Send(new Reporting_Login_SameDayLoginMsg { Number = FurtherLaunchesToday.Raise() });
