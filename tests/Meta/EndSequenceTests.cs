@@ -62,6 +62,22 @@ public sealed class EndSequenceTests
         Assert.Equal([5, 4, 4, 3, 5, 3], new[] { 12, 13, 40.9f, 41, 350, -60 }.Select(EndUI_Coins_DoubleRV.MultiplierAt));
 
     [Fact]
+    public void ABonusLevelWithNothingCaughtOffersNoVideoButTheWayOn()
+    {
+        using var game = TestGame.AtLevel(2, NoOtherMenus);
+        game.PlayAs(new BonusGamePlay());
+        var (steps, offered) = (Heard<EndUI_Msg>(), false);
+        game.Stepped += () => offered |= game.CanPress("Watch") || game.CanPress("Decline");
+        game.RunUntil(() => game.CanPress("Continue"), timeout: 60);
+
+        Assert.False(offered);
+        Assert.Equal((0, 0), (BonusLevelManager.Instance.FinalCash, Balance));
+        Assert.DoesNotContain(steps, step => step.Msg.StartsWith("Coin RV", StringComparison.Ordinal));
+        game.Press("Continue");
+        game.RunUntil(() => !GameManager.Instance.GameEnded);
+    }
+
+    [Fact]
     public void ThePlainFormMultipliesByItsAuthoredNumber()
     {
         using var game = TestGame.AtLevel(2, NoOtherMenus);

@@ -13,6 +13,7 @@ public abstract class EndUI_Coins : Component
     public required SceneObject MoneyPoint { get; init; }
 
     private Action? onFinishedCollectingCoins;
+    private bool nothingToMultiply;
 
     public int CurrentCoins { get; private set; }
     public bool DidWin { get; private set; }
@@ -26,8 +27,9 @@ public abstract class EndUI_Coins : Component
         (DidWin, DidCollect, onFinishedCollectingCoins) = (didWin, didCollect, onFinished);
         var cash = CollectibleManager.CluesEnabled ? StartingCash : StartingCash * 2;
         AddCash(GameplayManager.CashAndRings() ? BonusLevelManager.Instance.FinalCash : cash);
+        nothingToMultiply = CurrentCoins + (didCollect ? SpecimenCash : 0) == 0;
         MoneyPoper.Pop(OnFinishedPopingStartingCash);
-        OnInitialize();
+        if (!nothingToMultiply) OnInitialize();
     }
 
     /// <summary>The level's cash has just appeared.</summary>
@@ -52,14 +54,21 @@ public abstract class EndUI_Coins : Component
     {
         if (!DidCollect)
         {
-            OnBaseInitializeDone();
+            OnCounted();
             return;
         }
         AddCash(SpecimenCash);
         MoneyPoper.Pop(OnFinishedPopingSpecimenCash);
     }
 
-    private void OnFinishedPopingSpecimenCash() => OnBaseInitializeDone();
+    private void OnFinishedPopingSpecimenCash() => OnCounted();
+
+    // A video that multiplies nothing is no offer: the payout goes on at once to the way on.
+    private void OnCounted()
+    {
+        if (nothingToMultiply) OnSetMultiplier(1);
+        else OnBaseInitializeDone();
+    }
 
     private void MultiplierPop()
     {
