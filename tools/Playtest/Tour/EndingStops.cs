@@ -10,6 +10,7 @@ public static class EndingStops
         new("between-payout-no-clues", Level: 1, bot => bot.PlayTo("Decline"), null, "Clues_Enabled=false"),
         new("between-loss", Level: 2, bot => bot.PlayTo("Decline", win: false)),
         new("between-continue", Level: 2, bot => bot.PlayTo("Continue", win: false)),
+        new("between-bonus-nothing", Level: 2, EndABonusLevelEmptyHanded, null, NoChest, NoTryout, NoCalendar),
         new("between-clue", Level: 1, bot => bot.PlayTo("Next")),
         new("between-code", Level: 1, bot => bot.PlayTo("To Vault"), null, ShortMission),
         new("between-level-reward", Level: 4, bot => bot.PlayTo("Level Reward/Offer/Decline"), null, NoChest, NoTryout, NoCalendar),
@@ -17,6 +18,13 @@ public static class EndingStops
         new("between-calendar", Level: 3, bot => bot.Driver.Run(1), OnThirdDay),
         new("between-landing", Level: 8, FindAClueAndReturn, MidMission, NoChest, NoTryout, NoCalendar),
     ];
+
+    private static void EndABonusLevelEmptyHanded(Bot bot)
+    {
+        bot.Driver.PlayAs(new BonusGamePlay());
+        bot.Driver.RunUntil(() => bot.Driver.CanPress("Continue"), timeout: 60);
+        bot.Driver.Run(0.7f);
+    }
 
     private static void FindAClueAndReturn(Bot bot)
     {
