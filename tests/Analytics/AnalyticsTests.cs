@@ -49,6 +49,49 @@ public sealed class AnalyticsTests
         Assert.False(store.Has("LOGIN20271") || store.Has("LOGIN2028365"));
     }
 
+    public static TheoryData<GamePlayType> ModesWithoutLevelAnalytics => [new BonusGamePlay(), new FloatingGameplay(), new MatrixGamePlay()];
+
+    [Theory]
+    [MemberData(nameof(ModesWithoutLevelAnalytics))]
+    public void AModeWithoutLevelAnalyticsReportsItsSessionButNoLevelGameOrLaser(GamePlayType mode)
+    {
+        using var game = TestGame.AtLevel(2);
+        var before = Ids(game).Count;
+        game.PlayAs(mode);
+        new Bot(game).PlayLevel();
+        game.Quit();
+
+        var ids = Ids(game)[before..];
+        AssertInOrder(ids, "GameSession:2:Game Started", "GameSession:2:Game Finished");
+        string[] level = ["Level:", "GameReport:", "Laser:", "Start Level", "Complete Level", "Fail Level"];
+        Assert.DoesNotContain(ids, id => level.Any(id.StartsWith));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABonusLevelKeepsItsNumberFromStartToEndWonOrLost(bool win)
+    {
+        using var game = TestGame.AtLevel(3, store => store.SetInt("BonusLevel_Number", 4), "Clues_Enabled=false");
+        while (!LevelManager.IsBonusLevel())
+        {
+            Msg.QueueMsg(new Game_StartGame());
+            new Bot(game).PlayLevel();
+            Msg.QueueMsg(new Game_RestartGame());
+            game.Step(6);
+        }
+        var (played, completed) = (Heard<Reporting_BonusLevel_Played>(), Heard<Reporting_BonusLevel_Completed>());
+        var (started, ended) = (Heard<Game_GameStarted>(), Heard<Game_GameEnded>());
+        Msg.QueueMsg(new Game_StartGame());
+        game.Run(2);
+        Msg.QueueMsg(new Game_EndGame(win));
+        game.Step(2);
+
+        Assert.Equal((4, 4), (Assert.Single(played).Number, Assert.Single(completed).Number));
+        Assert.Equal((Assert.Single(started).Level, win), (Assert.Single(ended).Level, ended[0].Success));
+        Assert.Equal(5, game.Game.Store.GetInt("BonusLevel_Number", 1));
+    }
+
     [Fact]
     public void OnlyTheCountedVideosLeadToAttributionEvents()
     {
