@@ -19,6 +19,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
+        .. AgencyStops.All,
         new("settings", Level: 2, bot => Visit(bot, "Open Settings")),
         new("league-invitation", Level: 2, bot => bot.Driver.Run(1), store => store.Delete("VesselDone")),
         new("league-wait", Level: 2, bot => Visit(bot, "Ranks")),
