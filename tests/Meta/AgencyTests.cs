@@ -141,6 +141,28 @@ public sealed class AgencyTests
     }
 
     [Fact]
+    public void AgentsSeatedAtABoughtLookSpringUpWithItAndSettleAtTheirOwnSize()
+    {
+        using var game = Enter(cash: 5000, before: () => ShopItemsHolder.Instance.UnlockEverything(withSpecial: true));
+        var atEntry = Seated(game).Select(agent => agent.Character.WorldScale).Distinct().Single();
+
+        foreach (var look in new[] { "Desk", "Lounge", "Briefing" })
+        {
+            game.Press($"Upgrade {look}");
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                foreach (var (seat, character) in Seated(game))
+                {
+                    Assert.True(Vector3.Distance(seat.WorldScale * atEntry, character.WorldScale) < 1e-4f, $"{look}, frame {frame}");
+                    Assert.True(Vector3.Distance(seat.Position, character.Position) < 1e-4f, $"{look}, frame {frame}");
+                }
+            }
+            Assert.All(Seated(game), agent => Assert.True(Vector3.Distance(atEntry, agent.Character.WorldScale) < 1e-4f, look));
+        }
+    }
+
+    [Fact]
     public void BothCamerasFollowADragAsFarAsTheirLimits()
     {
         using var game = Enter(cash: 0);
@@ -155,6 +177,9 @@ public sealed class AgencyTests
         Assert.True(
             Vector3.Distance(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(15, turn.MinRotation, 0)), turn.Owner.Forward) < 0.001f);
     }
+
+    private static List<(SceneObject Seat, SceneObject Character)> Seated(GameDriver game) =>
+        [.. game.Scene.Active<Agency_Item_TableCharacter>().SelectMany(table => table.Owner.Children.Select(agent => (table.Owner, agent)))];
 
     private static GameDriver Enter(int cash, Action? before = null)
     {

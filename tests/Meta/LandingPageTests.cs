@@ -60,4 +60,30 @@ public sealed class LandingPageTests
         first.Won();
         Assert.Equal(1, game.Game.Store.GetInt("RewardSection1justCompleted", 0));
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 720)]
+    [InlineData(540, 1200)]
+    public void TheWalletInvitationLeavesEveryButtonAndBadgeOfTheLandingPageClear(int width, int height)
+    {
+        using var game = TestGame.AtLevel(8, store => store.Delete("VesselDone"), NoCalendar);
+        (game.Game.Display.Width, game.Game.Display.Height) = (width, height);
+        game.Press("Not Now");
+        VesselFlags.FirstShow.Value = false;
+        VesselUIPanel.Instance.OpenPanel();
+        game.Run(1);
+
+        var invitation = VesselUIPanel.Instance.BetweenLevels.Owner;
+        var card = OnScreen(invitation.Require<Image>()).Grown(4 * Canvas.Scale);
+        var others = game.Scene.Active<Button>().Except(invitation.GetAllInChildren<Button>())
+            .SelectMany(button => button.Owner.GetAllInChildren<Image>()).ToList();
+        Assert.Contains(others, image => image.Owner.Name == "VIP Offer");
+        Assert.All(others, image => Assert.True(card.Within(OnScreen(image)).IsEmpty, image.Owner.Name));
+    }
+
+    private static Area OnScreen(Widget widget) => new(
+        widget.Owner.TransformPoint(new(widget.Area.Min, 0)).AsVector2(), widget.Owner.TransformPoint(new(widget.Area.Max, 0)).AsVector2());
 }

@@ -63,6 +63,24 @@ public sealed class TryoutTests
         Assert.Equal(expected, Enumerable.Range(1, 9).Where(level => End(level, won: level % 2 == 1).ShouldOpenTryoutMenu));
     }
 
+    [Theory]
+    [InlineData("Pirate", "TRY AGENT")]
+    [InlineData("Fire Trail", "TRY TRAIL")]
+    [InlineData("Ninja Down", "TRY ACTION")]
+    public void TheTryOfferNamesEveryKindOfItemAlike(string name, string title)
+    {
+        using var game = TestGame.AtLevel(3, Alone);
+        foreach (var other in ShopItemsHolder.Instance.GetLockedItems(removeCantBeRandomUnlocked: false).Where(item => item.Name != name))
+        {
+            other.Reward(doAnimation: false);
+        }
+
+        LoseUntil(game, "Free Try/Take");
+
+        Assert.Equal(name, ShopTryout.Instance.GetTryOutItem()!.Name);
+        Assert.Contains(title, game.Texts());
+    }
+
     private static ShopTryout End(int level, bool won)
     {
         Game.Current.Store.SetInt("CurrentLevel", level);
@@ -81,7 +99,7 @@ public sealed class TryoutTests
     {
         LoseUntil(game, button);
         var item = ShopTryout.Instance.GetTryOutItem()!;
-        Assert.Contains($"TRY {item.GetTitleText()}", game.Texts());
+        Assert.Contains($"TRY {item.GetTitleText().ToUpperInvariant()}", game.Texts());
         game.Press(button);
         game.RunUntil(() => ShopTryout.Instance.ForcingItem);
         game.DeclineToNextLevel();

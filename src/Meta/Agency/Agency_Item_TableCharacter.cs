@@ -30,8 +30,10 @@ public sealed class Agency_Item_TableCharacter : Component
 
     private void Seat(SceneObject character, SceneObject seat)
     {
-        (character.Position, character.Rotation) = (seat.Position, seat.Rotation);
-        character.SetParent(seat);
+        // Seated in the seat's own space, so that the agent springs up with his look. A bought look starts flattened,
+        // and a world size kept through that would leave him stretched by its inverse once the look stands tall.
+        character.SetParent(seat, keepWorldPose: false);
+        (character.LocalPosition, character.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         var animator = character.GetInChildren<Animator>()!;
         animator.Controller = Animators.GetRandom();
         animator.Advance(0);

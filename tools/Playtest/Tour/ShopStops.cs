@@ -23,7 +23,20 @@ public static class ShopStops
         new("try-out-free", Level: 3, bot => bot.PlayTo("Free Try/Take"), null, NoCalendar, NoChest),
         new("try-out-video", Level: 3, bot => bot.PlayTo("Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
         new("try-out-keep", Level: 3, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
+        TryOnly("agent", "Pirate"),
+        TryOnly("trail", "Fire Trail"),
+        TryOnly("action", "Ninja Down"),
     ];
+
+    /// <summary>The try-out offer when one item is all that is left locked, so that each kind is seen.</summary>
+    private static TourStop TryOnly(string kind, string item) => new($"try-out-{kind}", Level: 3, bot =>
+    {
+        foreach (var other in ShopItemsHolder.Instance.GetLockedItems(removeCantBeRandomUnlocked: false).Where(other => other.Name != item))
+        {
+            other.Reward(doAnimation: false);
+        }
+        bot.PlayTo("Free Try/Take");
+    }, null, NoCalendar, NoChest);
 
     private static TourStop On(string name, string item, params string[] settings) => new($"shop-{name}", Level: 2, bot =>
     {

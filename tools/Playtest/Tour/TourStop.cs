@@ -19,9 +19,11 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
+        .. AgencyStops.All,
         new("settings", Level: 2, bot => Visit(bot, "Open Settings")),
         new("league-invitation", Level: 2, bot => bot.Driver.Run(1), store => store.Delete("VesselDone")),
         new("league-wait", Level: 2, bot => Visit(bot, "Ranks")),
+        new("league-reminder", Level: 8, Remind, store => store.Delete("VesselDone"), NoCalendar),
         .. TreasureStops.All,
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
@@ -73,6 +75,15 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         ResourceManager.Instance.AddResource(ResourceType.Cash, 250);
         foreach (var data in Agency.Instance.Datas) data.UpgradeIndex = upgrades;
         Agency.GoToAgency();
+        bot.Driver.Run(1);
+    }
+
+    /// <summary>The small invitation that comes back between levels, beside the landing page's tiles.</summary>
+    private static void Remind(Bot bot)
+    {
+        bot.Driver.Press("Not Now");
+        VesselFlags.FirstShow.Value = false;
+        VesselUIPanel.Instance.OpenPanel();
         bot.Driver.Run(1);
     }
 

@@ -73,7 +73,8 @@ public sealed class ShopTryOutUI : Component
         var free = ShopTryout.FreeTry;
         (free ? FreeTryMenu : TryMenu).SetActive(true);
         if (!free) TryRV.Initialize(OnTryOutButton, OnDeclinedTryoutButton);
-        TitleText.Value = $"TRY {item.GetTitleText()}";
+        // The kind's name is also a reward type in the reports, where it keeps its own case; the banner shouts every kind alike.
+        TitleText.Value = $"TRY {item.GetTitleText().ToUpperInvariant()}";
         TryItText.SetActive(true);
         Msg.QueueMsg(free ? new Shop_Tryout_FreeTryOpened() : new Shop_Tryout_TryOpened());
         Msg.QueueMsg(new OneMenu_MenuOpened(free ? "Menu ShopTryout_FreeTry Opened" : "Menu ShopTryout_Try Opened"));
