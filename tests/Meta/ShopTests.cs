@@ -87,6 +87,37 @@ public sealed class ShopTests
         }
     }
 
+    public static TheoryData<string, string> TabsOneAfterAnother { get; } = new()
+    {
+        { "Moves Tab", "Seasons Tab" },
+        { "Agents Tab", "Seasons Tab" },
+        { "Trails Tab", "Seasons Tab" },
+        { "Seasons Tab", "Moves Tab" },
+        { "Seasons Tab", "Agents Tab" },
+        { "Moves Tab", "Trails Tab" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TabsOneAfterAnother))]
+    public void EveryTabShowsAnItemOfItsOwnWhicheverWasOpenBefore(string before, string tab)
+    {
+        using var game = WithCash(0);
+        ShopItemsHolder.Instance.UnlockEverything(withSpecial: true);
+        var worn = ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true);
+        game.Press("Open Shop");
+        game.Press(before);
+        game.Step(3);
+        game.Press(tab);
+        game.Step(3);
+
+        var shown = Selected!;
+        Assert.Contains(game.Scene.Active<ShopItemViewer>(), cell => cell.MyItem == shown);
+        Assert.Same(shown, ShopCamera.Instance.ShopItem);
+        Assert.Contains(shown.DisplayName, game.Texts());
+        Assert.Single(ShopCamera.Instance.DisplayParams.PlayerPoint.Children);
+        Assert.Same(worn, ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true));
+    }
+
     [Fact]
     public void PressingAnOwnedItemEquipsIt()
     {
