@@ -118,6 +118,42 @@ public sealed class ShopTests
         Assert.Same(worn, ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true));
     }
 
+    [Theory]
+    [InlineData(ShopItemSetType.Agent)]
+    [InlineData(ShopItemSetType.Ballerina)]
+    [InlineData(ShopItemSetType.Spidey)]
+    [InlineData(ShopItemSetType.Ninja)]
+    public void EveryMoveIsPlayedOverThePodiumAndInSight(ShopItemSetType set)
+    {
+        using var game = WithCash(0);
+        var stage = ShopCamera.Instance.DisplayParams;
+        foreach (var move in ShopItemsHolder.Instance.GetSetItems(set).Where(item => item.ViewType == ShopItemPrefabType.Animation))
+        {
+            ShopManager.Instance.OpenShop(move, mainMenu: true);
+            game.Step(2);
+            var (camera, podium) = (stage.Camera.Require<Camera>(), stage.PlayerPoint.Parent!.Find("Pedestal")!.Require<MeshRenderer>().Bounds);
+            var skin = Assert.Single(stage.PlayerPoint.Children);
+            var hips = skin.GetInChildren<Animator>()!.GetBone("Hips");
+            for (var frame = 0; frame < 150; frame++)
+            {
+                var body = Portrait.BoundsOf(skin);
+                foreach (var middle in new[] { hips.Position, body.Center })
+                {
+                    var off = (middle - podium.Center) with { Y = 0 };
+                    Assert.True(off.Length() < podium.Size.X / 2, $"{move.Name} leaves the podium by {off} at frame {frame}.");
+                }
+                foreach (var corner in new[] { body.Min, body.Max, body.Min with { Y = body.Max.Y }, body.Max with { Y = body.Min.Y } })
+                {
+                    var seen = camera.WorldToViewport(corner);
+                    Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 }, $"{move.Name} leaves the picture at {seen} at frame {frame}.");
+                }
+                game.Step();
+            }
+            game.Press("Close Shop");
+            game.Step(2);
+        }
+    }
+
     [Fact]
     public void PressingAnOwnedItemEquipsIt()
     {
