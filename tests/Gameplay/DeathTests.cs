@@ -88,6 +88,79 @@ public sealed class DeathTests
         Assert.Null(hat.Root.Find("Hips"));
     }
 
+    // What each skin wears on his head, apart from his body; every skin is listed, so that a new one is thought about.
+    private static readonly Dictionary<string, string[]> Headgear = new()
+    {
+        ["agent"] = [],
+        ["astronaut"] = ["Helmet"],
+        ["athlete"] = ["Headband"],
+        ["biker"] = [],
+        ["builder"] = ["Helmet"],
+        ["chef"] = ["Hat"],
+        ["cowboy"] = ["Hat"],
+        ["detective"] = ["Hat"],
+        ["diver"] = ["Mask"],
+        ["doctor"] = ["Head Mirror"],
+        ["elf"] = ["Cap"],
+        ["guard"] = ["Cap"],
+        ["king"] = ["Crown"],
+        ["mummy"] = [],
+        ["ninja"] = ["Mask", "Headband"],
+        ["pirate"] = ["Hat", "Eye Patch"],
+        ["pumpkin"] = ["Mask"],
+        ["robot"] = [],
+        ["sailor"] = ["Cap"],
+        ["santa"] = ["Cap"],
+        ["snowman"] = ["Hat"],
+        ["tuxedo"] = ["Hat"],
+        ["viking"] = ["Helmet"],
+        ["witch"] = ["Hat"],
+    };
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void WhatASkinWearsOnHisHeadHangsOnTheHeadBoneApartFromHisBody(string skin)
+    {
+        using var game = TestGame.Empty();
+        game.Add("use: studio/managers");
+        var body = game.Add($"use: {skin}");
+        game.Step();
+
+        var worn = body.GetAllInChildren<Detachable>();
+        Assert.Equal(Headgear[skin[(skin.LastIndexOf('/') + 1)..]], worn.Select(piece => piece.Owner.Name));
+        Assert.All(worn, piece =>
+        {
+            // A cut puts it back at the bone itself.
+            Assert.Equal(("Head", Vector3.Zero, Quaternion.Identity), (piece.Owner.Parent!.Name, piece.Owner.LocalPosition, piece.Owner.LocalRotation));
+            Assert.NotNull(piece.Owner.Require<MeshRenderer>().Model);
+        });
+    }
+
+    [Fact]
+    public void ABladeThroughAHatCutsTheHeadAndHandsTheHatWholeToThePieceWithTheHead()
+    {
+        using var game = TestGame.AtLevel(4);
+        var cowboy = game.Game.Assets.Load<Template>("characters/skins/cowboy");
+        game.Scene.FindAll<CharacterSelector>()[0].SelectCharacter(cowboy);
+        game.Step(2);
+        Msg.QueueMsg(new Game_StartGame());
+        game.Run(1);
+        var hat = PlayerController.Instance.PlayerMain!.Find("Hat")!;
+        var (look, height) = (hat.Require<MeshRenderer>(), 1.76f);
+
+        Throw(game, height, $"{Bar}, Blade");
+        var bar = PlayerController.Instance.Owner.Position.Y + height;
+        game.RunUntil(() => hat.Parent?.Name != "Head");
+        Assert.InRange(bar, look.Bounds.Min.Y, look.Bounds.Max.Y);
+        game.Run(0.5f);
+
+        Assert.Equal(2, Pieces(game).Count);
+        Assert.Contains(hat.Root, Pieces(game));
+        Assert.Equal(("Head", Vector3.Zero), (hat.Parent!.Name, hat.LocalPosition));
+        Assert.Same(cowboy.Prototype.Find("Hat")!.Require<MeshRenderer>().Model, look.Model);
+        Assert.True(look.IsActive && look.Enabled);
+    }
+
     [Fact]
     public void APlaneThatMissesCutsNothingAndTheNextBladeStillDoes()
     {

@@ -87,6 +87,73 @@ public sealed class ShopTests
         }
     }
 
+    public static TheoryData<string, string> TabsOneAfterAnother { get; } = new()
+    {
+        { "Moves Tab", "Seasons Tab" },
+        { "Agents Tab", "Seasons Tab" },
+        { "Trails Tab", "Seasons Tab" },
+        { "Seasons Tab", "Moves Tab" },
+        { "Seasons Tab", "Agents Tab" },
+        { "Moves Tab", "Trails Tab" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TabsOneAfterAnother))]
+    public void EveryTabShowsAnItemOfItsOwnWhicheverWasOpenBefore(string before, string tab)
+    {
+        using var game = WithCash(0);
+        ShopItemsHolder.Instance.UnlockEverything(withSpecial: true);
+        var worn = ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true);
+        game.Press("Open Shop");
+        game.Press(before);
+        game.Step(3);
+        game.Press(tab);
+        game.Step(3);
+
+        var shown = Selected!;
+        Assert.Contains(game.Scene.Active<ShopItemViewer>(), cell => cell.MyItem == shown);
+        Assert.Same(shown, ShopCamera.Instance.ShopItem);
+        Assert.Contains(shown.DisplayName, game.Texts());
+        Assert.Single(ShopCamera.Instance.DisplayParams.PlayerPoint.Children);
+        Assert.Same(worn, ShopItemsHolder.Instance.GetEquippedItem(ShopItemType.Skin, includeForced: true));
+    }
+
+    [Theory]
+    [InlineData(ShopItemSetType.Agent)]
+    [InlineData(ShopItemSetType.Ballerina)]
+    [InlineData(ShopItemSetType.Spidey)]
+    [InlineData(ShopItemSetType.Ninja)]
+    public void EveryMoveIsPlayedOverThePodiumAndInSight(ShopItemSetType set)
+    {
+        using var game = WithCash(0);
+        var stage = ShopCamera.Instance.DisplayParams;
+        foreach (var move in ShopItemsHolder.Instance.GetSetItems(set).Where(item => item.ViewType == ShopItemPrefabType.Animation))
+        {
+            ShopManager.Instance.OpenShop(move, mainMenu: true);
+            game.Step(2);
+            var (camera, podium) = (stage.Camera.Require<Camera>(), stage.PlayerPoint.Parent!.Find("Pedestal")!.Require<MeshRenderer>().Bounds);
+            var skin = Assert.Single(stage.PlayerPoint.Children);
+            var hips = skin.GetInChildren<Animator>()!.GetBone("Hips");
+            for (var frame = 0; frame < 150; frame++)
+            {
+                var body = Portrait.BoundsOf(skin);
+                foreach (var middle in new[] { hips.Position, body.Center })
+                {
+                    var off = (middle - podium.Center) with { Y = 0 };
+                    Assert.True(off.Length() < podium.Size.X / 2, $"{move.Name} leaves the podium by {off} at frame {frame}.");
+                }
+                foreach (var corner in new[] { body.Min, body.Max, body.Min with { Y = body.Max.Y }, body.Max with { Y = body.Min.Y } })
+                {
+                    var seen = camera.WorldToViewport(corner);
+                    Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 }, $"{move.Name} leaves the picture at {seen} at frame {frame}.");
+                }
+                game.Step();
+            }
+            game.Press("Close Shop");
+            game.Step(2);
+        }
+    }
+
     [Fact]
     public void PressingAnOwnedItemEquipsIt()
     {

@@ -19,6 +19,9 @@ public static class ShopStops
         On("moves-spidey", "Spidey Up Side"),
         On("moves-ninja", "Ninja Down"),
         On("seasons", "Pumpkin"),
+        new("shop-seasons-after-moves", Level: 2, bot => Tabs(bot, "Moves Tab", "Seasons Tab"), null, NoCalendar),
+        new("shop-highest-ballerina", Level: 2, bot => AtHighest(bot, "Ballerina Up"), null, NoCalendar),
+        new("shop-highest-ninja", Level: 2, bot => AtHighest(bot, "Ninja Up Side"), null, NoCalendar),
         new("shop-from-vault", Level: 2, WinTheVaultsItem, null, ShortMission),
         new("try-out-free", Level: 3, bot => bot.PlayTo("Free Try/Take"), null, NoCalendar, NoChest),
         new("try-out-video", Level: 3, bot => bot.PlayTo("Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
@@ -48,6 +51,26 @@ public static class ShopStops
         bot.Driver.SelectItem(item);
         bot.Driver.Run(0.45f);
     }, null, [NoCalendar, .. settings]);
+
+    private static void Tabs(Bot bot, params string[] tabs)
+    {
+        bot.Driver.Press("Open Shop");
+        foreach (var tab in tabs)
+        {
+            bot.Driver.Press(tab);
+            bot.Driver.Run(0.45f);
+        }
+    }
+
+    /// <summary>Holds the picture at the top of a move's leap, one frame after the hips stop rising.</summary>
+    private static void AtHighest(Bot bot, string move)
+    {
+        bot.Driver.SelectItem(move);
+        var hips = ShopCamera.Instance.DisplayParams.PlayerPoint.Children[0].GetInChildren<Animator>()!.GetBone("Hips");
+        var standing = hips.Position.Y;
+        bot.Driver.RunUntil(() => hips.Position.Y > standing + 1);
+        for (var was = standing; hips.Position.Y > was; bot.Driver.Step()) was = hips.Position.Y;
+    }
 
     private static void WinTheVaultsItem(Bot bot)
     {

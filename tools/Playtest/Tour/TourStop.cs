@@ -14,6 +14,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("landing", Level: 2, bot => bot.Driver.Run(2)),
         new("slow-motion", Level: 2, bot => bot.Show(() => Time.Scale is > 0 and < 1, thenSeconds: 0.4f)),
         new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
+        .. new[] { "Cowboy", "King", "Witch" }.Select(skin =>
+            new TourStop($"cut-{skin.ToLowerInvariant()}", Level: 2, bot => Finish(Wearing(bot, skin), win: false, thenSeconds: 0.7f))),
         new("clue", Level: 1, bot => bot.Show(() => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
         new("prop", Level: 3, bot => bot.Show(() => Swiping.Hint != null, thenSeconds: 0.8f)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
@@ -92,6 +94,15 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         bot.Driver.Press("VIP Offer");
         bot.Driver.RunUntil(GameplayManager.ClassifiedGameplay);
         bot.Driver.Run(1);
+    }
+
+    private static Bot Wearing(Bot bot, string skin)
+    {
+        var item = ShopItemsHolder.Instance.GetItemByName(skin)!;
+        item.Reward(doAnimation: false);
+        item.Equip();
+        bot.Driver.Step(2);
+        return bot;
     }
 
     private static Bot In(Bot bot, GamePlayType mode)

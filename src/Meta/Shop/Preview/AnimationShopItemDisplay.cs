@@ -16,6 +16,9 @@ public sealed class AnimationShopItemDisplay : ShopItemDisplay
         var animator = skin.GetInChildren<Animator>()!;
         animator.SetLayerWeight(move.LayerIndex, 1);
         animator.Play(move.AnimName, move.LayerIndex);
+
+        // A move dodges to the side by a body's length, which would carry him off the podium.
+        skin.Add(new HeldInPlace { Hips = animator.GetBone(animator.Controller!.Skeleton.BoneNames[0]) });
         skin.Require<PlayerTrail>().SetTrail(fakeMoving: false);
     }
 

@@ -28,3 +28,12 @@ public sealed class ItemFollower : Component
 
     protected override void Update() => (Owner.Position, Owner.Rotation) = (ObjectToFollow.Position, ObjectToFollow.Rotation);
 }
+
+/// <summary>Keeps a body's hips over the place where it stands, so that a move that carries him aside is shown on the spot.</summary>
+public sealed class HeldInPlace : Component
+{
+    public required SceneObject Hips { get; init; }
+
+    // After the animator, which has just carried the hips, and before the picture.
+    protected override void LateUpdate() => Owner.Position -= (Hips.Position - Owner.Parent!.Position) with { Y = 0 };
+}
