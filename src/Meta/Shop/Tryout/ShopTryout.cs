@@ -35,7 +35,7 @@ public sealed class ShopTryout : Singleton<ShopTryout>
         if (!AdsManager.Instance.RewardedAdAvailable() || GameManager.CurrentLevel < firstAppear) return;
 
         // The try-out comes before the fifth level's reward in the queue, and would push it out. The reward is promised
-        // for every fifth level and happens once, so the try-out waits for the next level end instead; its draw is still made.
+        // for every fifth level and comes on its first attempt only, so the try-out waits for the next level end; its draw is still made.
         var standAside = LevelRewards.IsDue;
         ShouldOpenClaimMenu = ForcingItem && !standAside;
         if (ForcingItem || GetShopItem() == null) return;
