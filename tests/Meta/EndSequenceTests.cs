@@ -141,20 +141,22 @@ public sealed class EndSequenceTests
         Assert.Equal((trace, 1), (string.Join(',', lines), done));
     }
 
-    [Fact]
-    public void AnItemWonOnAFifthLevelIsShownInTheShopAndTheFlowGoesOn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemWonOnAFifthLevelIsShownInTheShopAndTheFlowGoesOnOnceItIsClosed(bool clues)
     {
-        using var game = Ended(4, win: false, out _);
-        var reward = (ShopReward)LevelRewards.Instance.Reward!;
+        using var game = Ended(4, win: false, out _, $"Clues_Enabled={(clues ? "true" : "false")}");
+        var (reward, scene) = ((ShopReward)LevelRewards.Instance.Reward!, game.Scene.LoadCount);
         game.DeclineUntil("Level Reward/Offer/Watch");
         game.Press("Watch");
         game.RunUntil(() => game.CanPress("Close Shop"));
-        game.Run(1);
+        game.Run(3);
         Assert.True(reward.Item!.IsUseable());
-        Assert.False(game.CanPress("Continue"));
+        Assert.Equal((true, false, scene), (game.CanPress("Close Shop"), game.CanPress("Continue"), game.Scene.LoadCount));
 
         game.Press("Close Shop");
-        game.DeclineToNextLevel();
+        game.DeclineUntil(() => game.Scene.LoadCount != scene);
     }
 
     [Fact]

@@ -42,6 +42,25 @@ public sealed class TryoutTests
     }
 
     [Fact]
+    public void ATryTakenBeforeAFifthLevelLeavesThatLevelItsRewardAndIsOfferedForGoodOneLevelLater()
+    {
+        using var game = TestGame.AtLevel(3, Alone);
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("Free Try/Take");
+        game.Press("Free Try/Take");
+        game.DeclineToNextLevel();
+
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("Level Reward/Offer/Decline");
+        Assert.Equal((4, true, false), (GameManager.CurrentLevel, game.Texts().Contains("LEVEL REWARD"), ShopTryout.Instance.ShouldOpenMenu));
+        game.DeclineToNextLevel();
+
+        new Bot(game).PlayLevel(win: false);
+        game.DeclineUntil("Keep/Decline");
+        Assert.Equal((5, true), (GameManager.CurrentLevel, game.Texts().Contains("LIKE IT?!")));
+    }
+
+    [Fact]
     public void ALentItemThatIsWonMeanwhileIsNotOfferedAndFreesItsSlot()
     {
         using var game = TestGame.AtLevel(3, Alone);

@@ -108,7 +108,9 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
 
     private void OnDoneOneMenu()
     {
+        // A reward may have opened the shop on its item; with no clue view to come back to, the level ends when it is closed.
         if (CollectibleManager.CluesEnabled) OpenCollectibleView();
+        else if (ShopManager.Existing?.IsOpen == true) Msg.AddListener<Shop_CloseShopMsg>(RestartGame);
         else RestartGame();
     }
 

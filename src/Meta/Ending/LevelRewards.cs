@@ -15,6 +15,9 @@ public sealed class LevelRewards : Singleton<LevelRewards>
     public static int LastRewardLevel => StoredLevel.Value;
     public static bool ShouldOpenMenu => (GameManager.CurrentLevel + 1) % Every == 0 && GameManager.CurrentLevel != LastRewardLevel;
 
+    /// <summary>A reward was prepared for this attempt, and the queue will offer it unless an earlier menu shows.</summary>
+    public static bool IsDue => IsOn && Existing?.Reward != null;
+
     public void Initialize()
     {
         if (!ShouldOpenMenu) return;

@@ -23,8 +23,10 @@ public static class ShopStops
         new("shop-highest-ballerina", Level: 2, bot => AtHighest(bot, "Ballerina Up"), null, NoCalendar),
         new("shop-highest-ninja", Level: 2, bot => AtHighest(bot, "Ninja Up Side"), null, NoCalendar),
         new("shop-from-vault", Level: 2, WinTheVaultsItem, null, ShortMission),
+        new("shop-from-level-reward-no-clues", Level: 4, WinTheLevelRewardsItem, null, NoCalendar, NoChest, NoTryout, "Clues_Enabled=false"),
         new("try-out-free", Level: 3, bot => bot.PlayTo("Free Try/Take"), null, NoCalendar, NoChest),
         new("try-out-video", Level: 3, bot => bot.PlayTo("Try/Watch"), null, NoCalendar, NoChest, "ShopTryout_FreeTry_Enabled=false"),
+        new("try-out-before-level-reward", Level: 3, TryToTheLevelReward, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
         new("try-out-keep", Level: 3, TryAndReturn, null, NoCalendar, NoChest, "Missions_FirstMission=5"),
         TryOnly("agent", "Pirate"),
         TryOnly("trail", "Fire Trail"),
@@ -80,10 +82,26 @@ public static class ShopStops
         bot.Driver.Run(1);
     }
 
-    private static void TryAndReturn(Bot bot)
+    private static void WinTheLevelRewardsItem(Bot bot)
+    {
+        bot.PlayTo("Level Reward/Offer/Watch");
+        bot.Driver.Press("Level Reward/Offer/Watch");
+        bot.Driver.RunUntil(() => Shopping.IsOpen && bot.Driver.CanPress("Close Shop"));
+        bot.Driver.Run(1);
+    }
+
+    /// <summary>Takes the try after level 3; the fifth level's reward comes before the keep offer.</summary>
+    private static void TryToTheLevelReward(Bot bot)
     {
         bot.PlayTo("Free Try/Take");
         bot.Driver.Press("Free Try/Take");
+        bot.PlayTo("Level Reward/Offer/Decline");
+    }
+
+    private static void TryAndReturn(Bot bot)
+    {
+        TryToTheLevelReward(bot);
+        bot.Driver.Press("Level Reward/Offer/Decline");
         bot.PlayTo("Keep/Watch");
     }
 }

@@ -33,9 +33,13 @@ public sealed class ShopTryout : Singleton<ShopTryout>
 
         var firstAppear = Settings.Get<int>("ShopTryout_FirstAppear");
         if (!AdsManager.Instance.RewardedAdAvailable() || GameManager.CurrentLevel < firstAppear) return;
-        ShouldOpenClaimMenu = ForcingItem;
+
+        // The try-out comes before the fifth level's reward in the queue, and would push it out. The reward is promised
+        // for every fifth level and comes on its first attempt only, so the try-out waits for the next level end; its draw is still made.
+        var standAside = LevelRewards.IsDue;
+        ShouldOpenClaimMenu = ForcingItem && !standAside;
         if (ForcingItem || GetShopItem() == null) return;
-        ShouldOpenTryoutMenu = Settings.Get<bool>("ShopTryout_ShowOnLose") ? !ended.Success : CountLevelEnd(firstAppear);
+        ShouldOpenTryoutMenu = Settings.Get<bool>("ShopTryout_ShowOnLose") ? !ended.Success && !standAside : CountLevelEnd(firstAppear, standAside);
     }
 
     /// <summary>This level's candidate for a try.</summary>
@@ -110,11 +114,12 @@ public sealed class ShopTryout : Singleton<ShopTryout>
 
     private static void AnnounceClaimClosed() => Msg.QueueMsg(new OneMenu_MenuClosed("Menu ShopTryout_Claim Closed"));
 
-    /// <summary>True when enough level ends have gone by for another offer.</summary>
-    private bool CountLevelEnd(int firstAppear)
+    /// <summary>True when enough level ends have gone by for another offer; one that stands aside stays due.</summary>
+    private bool CountLevelEnd(int firstAppear, bool standAside)
     {
-        var due = GameManager.CurrentLevel == firstAppear || SkippedCount >= Settings.Get<int>("ShopTryout_Freq");
-        SkippedCount = due ? 0 : SkippedCount + 1;
-        return due;
+        var freq = Settings.Get<int>("ShopTryout_Freq");
+        var due = GameManager.CurrentLevel == firstAppear || SkippedCount >= freq;
+        SkippedCount = !due ? SkippedCount + 1 : standAside ? freq : 0;
+        return due && !standAside;
     }
 }
