@@ -9,6 +9,14 @@ public sealed class ExecutableTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    // What a game that quits cleanly reports last.
+    private static readonly string[] Summaries =
+    [
+        "Game:Game Per Session:0", "Game:Win Per Session:0", "Game:Lose Per Session:0", "Ads:Watched Per Session:0",
+        "Shop:PerSession:Opened:0", "Shop:PerSession:Bought:0", "Reward:PerSession:0",
+        "Collectible:PerSession:Collected:0", "Collectible:PerSession:Lost:0",
+    ];
+
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -66,14 +74,25 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal((0, ""), Finish(first));
         Assert.NotEqual(0, second.Status);
         Assert.Contains("Another copy", second.Errors);
-        Assert.Equal(
-            [
-                "Game:Game Per Session:0", "Game:Win Per Session:0", "Game:Lose Per Session:0", "Ads:Watched Per Session:0",
-                "Shop:PerSession:Opened:0", "Shop:PerSession:Bought:0", "Reward:PerSession:0",
-                "Collectible:PerSession:Collected:0", "Collectible:PerSession:Lost:0",
-            ],
-            File.ReadLines(events).TakeLast(9).Select(line => $"{JsonNode.Parse(line)!["args"]![0]}"));
+        Assert.Equal(Summaries, LastEvents(events, Summaries.Length));
     }
+
+    [Fact]
+    public void AWindowDestroyedByAnotherProgramEndsTheGameAsACloseDoes()
+    {
+        if (!XDisplay.IsThere) return;
+        var game = Start("VeltoAgent", $"--profile {folder.Path} --size 180x320");
+        var events = Path.Combine(folder.Path, "events.jsonl");
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(events) && File.ReadAllText(events).Contains("Level:Played:0"), Patience);
+
+        Assert.True(XDisplay.DestroyWindowsOf(game.Id), "The game's window was not found.");
+
+        Assert.Equal((0, ""), Finish(game));
+        Assert.Equal(Summaries, LastEvents(events, Summaries.Length));
+    }
+
+    private static IEnumerable<string> LastEvents(string file, int count) =>
+        File.ReadLines(file).TakeLast(count).Select(line => $"{JsonNode.Parse(line)!["args"]![0]}");
 
     private static (int Status, string Errors) Finish(Process process)
     {
