@@ -38,8 +38,14 @@ public sealed class SaveFailureWarningTests : IDisposable
         Assert.Equal((1, false, 4), (shown, wasShown, GameManager.CurrentLevel));
         Assert.Equal(warning.Order, highest);
 
+        // The store writes on another thread, so the wait is in real time, while the game plays on.
         obstacle.Delete();
-        game.RunUntil(() => SavedLevel() == 4, 5);
+        SpinWait.SpinUntil(() =>
+        {
+            game.Step();
+            return SavedLevel() == 4;
+        }, TimeSpan.FromSeconds(30));
+        Assert.Equal(4, SavedLevel());
     }
 
     private int? SavedLevel() =>
