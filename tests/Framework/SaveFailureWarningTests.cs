@@ -25,7 +25,8 @@ public sealed class SaveFailureWarningTests : IDisposable
             wasShown = showing;
             if (showing) highest = Math.Max(highest, game.Scene.Active<Canvas>().Max(canvas => canvas.Order));
         };
-        game.RunUntil(() => wasShown);
+        PlayUntil(game, () => wasShown);
+        Assert.True(wasShown);
         var warning = Assert.Single(game.Scene.Active<Canvas>(), canvas => canvas.Owner.Get<SaveFailureWarning>() != null);
 
         Msg.QueueMsg(new Game_StartGame());
@@ -38,15 +39,17 @@ public sealed class SaveFailureWarningTests : IDisposable
         Assert.Equal((1, false, 4), (shown, wasShown, GameManager.CurrentLevel));
         Assert.Equal(warning.Order, highest);
 
-        // The store writes on another thread, so the wait is in real time, while the game plays on.
         obstacle.Delete();
-        SpinWait.SpinUntil(() =>
-        {
-            game.Step();
-            return SavedLevel() == 4;
-        }, TimeSpan.FromSeconds(30));
+        PlayUntil(game, () => SavedLevel() == 4);
         Assert.Equal(4, SavedLevel());
     }
+
+    // The store writes on another thread, which may lag far behind a driven game; so the wait is in real time.
+    private static void PlayUntil(GameDriver game, Func<bool> condition) => SpinWait.SpinUntil(() =>
+    {
+        game.Step();
+        return condition();
+    }, TimeSpan.FromSeconds(30));
 
     private int? SavedLevel() =>
         File.Exists(folder.Save) ? (int?)JsonNode.Parse(File.ReadAllText(folder.Save))!["ints"]!["CurrentLevel"] : null;
