@@ -19,6 +19,8 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
+    private readonly nuint x11Window;
+    private bool closeRequested;
 
     /// <param name="size">Without one it is 540 by 960, or less on a small screen.</param>
     /// <param name="hidden">For tools that only capture pictures.</param>
@@ -47,12 +49,13 @@ public sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(window, WindowSize.Least, WindowSize.Least);
         SDL_StartTextInput(window);
+        x11Window = X11WindowLoss.Watch(window);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new GlRenderer(gl);
     }
 
     public GlRenderer Renderer { get; }
-    public bool CloseRequested { get; private set; }
+    public bool CloseRequested => closeRequested || X11WindowLoss.IsLost(x11Window);
     public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     private Area GameArea
@@ -89,7 +92,7 @@ public sealed unsafe class Window : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseRequested = true;
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) closeRequested = true;
             else InputEvents.Forward(next, game.Input, GameArea, SDL_GetWindowPixelDensity(window));
         }
         (_, _, _, game.Display.Width, game.Display.Height) = GameArea;

@@ -66,14 +66,48 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal((0, ""), Finish(first));
         Assert.NotEqual(0, second.Status);
         Assert.Contains("Another copy", second.Errors);
-        Assert.Equal(
-            [
-                "Game:Game Per Session:0", "Game:Win Per Session:0", "Game:Lose Per Session:0", "Ads:Watched Per Session:0",
-                "Shop:PerSession:Opened:0", "Shop:PerSession:Bought:0", "Reward:PerSession:0",
-                "Collectible:PerSession:Collected:0", "Collectible:PerSession:Lost:0",
-            ],
-            File.ReadLines(events).TakeLast(9).Select(line => $"{JsonNode.Parse(line)!["args"]![0]}"));
+        Assert.Equal(Summaries(0), LastEvents(events, 9));
     }
+
+    [Fact]
+    public void AWindowDestroyedByAnotherProgramAtTheEndOfAWonLevelQuitsAsACloseDoes()
+    {
+        if (!XDisplay.IsThere) return;
+        var game = Start("VeltoAgent", $"--profile {folder.Path} --size 180x320");
+        var events = Path.Combine(folder.Path, "events.jsonl");
+        Assert.True(Reported(game, events, "Level:Played:0", Patience));
+        using var display = XDisplay.Open();
+        var window = Assert.Single(display.WindowsOf(game.Id));
+
+        // The developer's key for a won level, which works in every build. Presses sent as the first level starts were seen
+        // to be lost, so it is pressed again until the win is reported.
+        SpinWait.SpinUntil(() =>
+        {
+            display.PressKeys(window, "Control_L", "w");
+            return Reported(game, events, "Level:Won:0", TimeSpan.FromSeconds(1));
+        }, Patience);
+        Thread.Sleep(500); // for the end screen, which follows the win without a delay
+        display.Destroy(window);
+
+        Assert.Equal((0, ""), Finish(game));
+        Assert.Equal(Summaries(1), LastEvents(events, 9));
+        Assert.Equal(1, (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(folder.Path, "save.json")))!["ints"]!["CurrentLevel"]);
+    }
+
+    private static bool Reported(Process game, string events, string what, TimeSpan patience) =>
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(events) && File.ReadAllText(events).Contains(what), patience)
+        && !game.HasExited;
+
+    /// <summary>What a game that quits cleanly reports last.</summary>
+    private static string[] Summaries(int wins) =>
+    [
+        $"Game:Game Per Session:{wins}", $"Game:Win Per Session:{wins}", "Game:Lose Per Session:0", "Ads:Watched Per Session:0",
+        "Shop:PerSession:Opened:0", "Shop:PerSession:Bought:0", "Reward:PerSession:0",
+        "Collectible:PerSession:Collected:0", "Collectible:PerSession:Lost:0",
+    ];
+
+    private static IEnumerable<string> LastEvents(string file, int count) =>
+        File.ReadLines(file).TakeLast(count).Select(line => $"{JsonNode.Parse(line)!["args"]![0]}");
 
     private static (int Status, string Errors) Finish(Process process)
     {
