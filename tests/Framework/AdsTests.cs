@@ -81,6 +81,40 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void AFailedLoadIsAskedForAgainLaterEachTimeOneAtATimeUntilOneSucceeds()
+    {
+        var ads = new ScriptedAds { Ready = false, LoadAnswer = LoadFailed };
+        using var game = Start(ads, level: 8);
+
+        // Every refused interstitial asks for a load, and none of them may start one of its own.
+        void AskFor(float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                Assert.False(AdsManager.Instance.InterstitialAdAvailable());
+                game.Step();
+            }
+        }
+        game.Run(7);
+        Assert.Equal([2, 4], Gaps(AdFormat.Interstitial));
+        AskFor(22);
+        ads.LoadAnswer = Loaded;
+        game.Run(2);
+        ads.LoadAnswer = LoadFailed;
+        AskFor(3);
+
+        // A second after the load that succeeded, a refused check asks at once, and its failure waits the first delay again.
+        Assert.Equal([2, 4, 8, 16, 1, 2], Gaps(AdFormat.Interstitial));
+        Assert.Equal([2, 4, 8, 16], Gaps(AdFormat.Rewarded));
+
+        double[] Gaps(AdFormat format)
+        {
+            var times = ads.Loads.Where(load => load.Format == format).Select(load => load.At).ToList();
+            return [.. times.Zip(times.Skip(1), (before, after) => Math.Round(after - before))];
+        }
+    }
+
+    [Fact]
     public void NothingCanBePressedWhileAnAdIsAwaited()
     {
         using var game = Start(new ScriptedAds(), level: 1);

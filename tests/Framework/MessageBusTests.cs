@@ -54,8 +54,28 @@ public sealed class MessageBusTests : IDisposable
     }
 
     [Fact]
+    public void AMessageSentAsItsSceneUnloadsReachesTheNextSceneOnce()
+    {
+        using var level = TestGame.AtLevel(1);
+        Msg.AddListener<Farewell>(() => heard.Add("old scene"));
+        Msg.CustomStart += () => Msg.AddListener<Farewell>(Hear);
+        level.Add("components: [FarewellOnDisable]");
+        Msg.QueueMsg(new Game_RestartGame());
+        level.Step(10);
+        Assert.Equal(["Farewell"], heard);
+    }
+
+    [Fact]
     public void EveryMessageCanBeMadeByName() => Assert.All(
         game.Game.Assets.Folder.Types.All(typeof(Message)), type => Assert.IsType(type, Msg.GetMessage(type.Name)));
 
     private void Hear(Message message) => heard.Add(message.Type);
+}
+
+public sealed class Farewell : Message;
+
+/// <summary>Says goodbye on the bus when its scene unloads, after the bus has had its last drain.</summary>
+public sealed class FarewellOnDisable : Component
+{
+    protected override void OnDisable() => Msg.QueueMsg(new Farewell());
 }

@@ -11,6 +11,9 @@ public sealed class Msg : Singleton<Msg>
     private readonly Dictionary<Type, ListenerList> listenerDict = [];
     private readonly Queue<Message> messageQueue = new();
 
+    // Set by the last drain as the scene unloads: what is sent after it would wait in a queue that no one drains again.
+    private bool drained;
+
     /// <summary>Runs when a bus starts. Objects that survive scene loads add their listeners from it.</summary>
     public static Action? CustomStart
     {
@@ -60,7 +63,13 @@ public sealed class Msg : Singleton<Msg>
 
     protected override void Update() => Drain();
 
-    protected override void OnDisable() => Drain();
+    protected override void OnEnable() => drained = false;
+
+    protected override void OnDisable()
+    {
+        Drain();
+        drained = true;
+    }
 
     protected override void OnQuit() => Drain();
 
@@ -74,7 +83,7 @@ public sealed class Msg : Singleton<Msg>
 
     private static Msg? BusOrSave(Message message)
     {
-        if (Existing is { } bus && bus.listenerDict.ContainsKey(message.GetType())) return bus;
+        if (Existing is { drained: false } bus && bus.listenerDict.ContainsKey(message.GetType())) return bus;
         if (!Lasting.SavedMessages.Contains(message)) Lasting.SavedMessages.Add(message);
         return null;
     }

@@ -62,7 +62,11 @@ public sealed class LookVerb() : Verb("look", "Draws templates, models or scenes
         var driver = new GameDriver(options with
         {
             Boot = inGame || name == "scenes/loading",
-            Prepare = game => (game.Display.Width, game.Display.Height) = (width, height),
+            Prepare = game =>
+            {
+                options.Prepare?.Invoke(game);
+                (game.Display.Width, game.Display.Height) = (width, height);
+            },
             Save = atLevel == null ? null : store => store.Reach(atLevel.Value),
         });
         if (inGame) driver.RunToGameScene();

@@ -13,10 +13,15 @@ public abstract class Verb(string name, string description)
     private readonly Option<string?> profile = new("--profile") { Description = "A profile folder (default: a throwaway one)." };
     private readonly Option<string?> data = new("--data") { Description = "The data folder." };
     private readonly Option<string[]> settings = new("--set") { Description = "Replaces a setting: Name=Value." };
+    private readonly Option<string> ads = new Option<string>("--ads")
+    {
+        Description = "The ad service: the local placeholders, one whose every load fails, or one that never starts.",
+        DefaultValueFactory = _ => "local",
+    }.AcceptOnlyFromAmong("local", "failing", "stalling");
 
     public Command ToCommand()
     {
-        var command = new Command(name, description) { seed, profile, data, settings };
+        var command = new Command(name, description) { seed, profile, data, settings, ads };
         Describe(command);
         command.SetAction(Execute);
         return command;
@@ -37,6 +42,14 @@ public abstract class Verb(string name, string description)
         return count;
     }
 
+    private static Action<Game>? AdService(string? name) => name switch
+    {
+        "failing" => game => game.Services.Set<IAdMediation>(
+            new ScriptedAds(AdStage.DisplayFailed) { Ready = false, LoadAnswer = AdStage.LoadFailed }),
+        "stalling" => game => game.Services.Set<IAdMediation>(new ScriptedAds { NeverStarts = true }),
+        _ => null,
+    };
+
     private int Execute(ParseResult arguments)
     {
         Outcome outcome;
@@ -48,6 +61,7 @@ public abstract class Verb(string name, string description)
                 Seed = arguments.GetValue(seed),
                 Profile = arguments.GetValue(profile),
                 Settings = arguments.GetValue(settings) ?? [],
+                Prepare = AdService(arguments.GetValue(ads)),
             });
         }
         catch (Exception fault) when (fault is DataException or ProfileException or WindowException or PlaytestException)

@@ -11,6 +11,13 @@ public sealed class MediationAds : AdsManager
     /// <summary>Real seconds after which the game goes on without a service that does not start, or does not display.</summary>
     public float Patience { get; init; } = 4;
 
+    /// <summary>Real seconds before a failed load is asked for again. Each failure in a row doubles the wait, up to the longest,
+    /// so that a network with nothing to give is not asked every frame; a load that succeeds starts again from the first.</summary>
+    public float RetrySeconds { get; init; } = 2;
+
+    public float LongestRetrySeconds { get; init; } = 60;
+
+    private readonly Dictionary<AdFormat, Loading> loads = new() { [AdFormat.Interstitial] = new(), [AdFormat.Rewarded] = new() };
     private Showing? showing;
     private bool booted;
     private bool bannerCreated;
@@ -67,10 +74,15 @@ public sealed class MediationAds : AdsManager
 
     protected override void OnShowRewardedAd(Action<bool> onDone) => Show(AdFormat.Rewarded, onDone);
 
-    private static void Request(MediationLoader loader)
+    private void Request(MediationLoader loader)
     {
         if (Configs.NoAds) return;
         Log.Info($"Queuing Ad {loader}");
+
+        // A request is answered already while an ad of its kind is ready, loading, or waiting to be asked for again.
+        var load = loads[loader.Format];
+        if (load.InFlight || load.Retrying || IsReady(loader.Format)) return;
+        load.InFlight = true;
         Log.Info($"Dequeuing {loader}");
         loader.Load();
     }
@@ -135,7 +147,7 @@ public sealed class MediationAds : AdsManager
     {
         if (!IsAlive) return;
         AdReports.Send(notice, Keys);
-        if (notice.Stage == AdStage.LoadFailed) RequestNext(notice.Format);
+        if (notice.Stage is AdStage.Loaded or AdStage.LoadFailed) LoadEnded(notice.Format, notice.Stage == AdStage.Loaded);
         if (showing?.Format != notice.Format) return;
 
         showing.Displayed |= notice.Stage == AdStage.Displayed;
@@ -158,10 +170,38 @@ public sealed class MediationAds : AdsManager
         Msg.FireMsg(new Ads_AdFinished());
     }
 
+    private void LoadEnded(AdFormat format, bool succeeded)
+    {
+        var load = loads[format];
+        load.InFlight = false;
+        if (succeeded) load.FailuresInARow = 0;
+        if (succeeded || load.Retrying) return;
+
+        load.Retrying = true;
+        var wait = MathF.Min(RetrySeconds * MathF.Pow(2, load.FailuresInARow), LongestRetrySeconds);
+        load.FailuresInARow++;
+        StartRoutine(RetryAfter(wait, format));
+    }
+
+    private IEnumerable<Wait> RetryAfter(float seconds, AdFormat format)
+    {
+        yield return Wait.RealSeconds(seconds);
+        loads[format].Retrying = false;
+        RequestNext(format);
+    }
+
     private void RequestNext(AdFormat format)
     {
         if (format == AdFormat.Interstitial) InitializeInterstitial();
         else InitializeRewarded();
+    }
+
+    /// <summary>Where the loading of one kind of ad stands.</summary>
+    private sealed class Loading
+    {
+        public bool InFlight { get; set; }
+        public bool Retrying { get; set; }
+        public int FailuresInARow { get; set; }
     }
 
     private sealed class Showing(AdFormat format, Action<bool> onDone, int sceneLoad)

@@ -4,6 +4,7 @@ namespace Velto.Framework;
 public abstract class MediationLoader(AdFormat format, string id)
 {
     public string Id => id;
+    public AdFormat Format => format;
 
     public virtual void Load() => Game.Current.Services.Get<IAdMediation>().Load(format, id);
 

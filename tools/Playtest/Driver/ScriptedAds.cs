@@ -1,13 +1,19 @@
-namespace Velto.Tests;
+namespace Velto.Playtest;
 
-/// <summary>An ad service that answers every show with a fixed series of notices, from another thread.</summary>
+/// <summary>An ad service that answers every show with a fixed series of notices, and every load with one, from another thread.</summary>
 public sealed class ScriptedAds(params AdStage[] answer) : IAdMediation
 {
     private Action<AdNotice>? onNotice;
 
     public bool NeverStarts { get; init; }
     public bool Ready { get; set; } = true;
+
+    /// <summary>What a load hears back; nothing when this is not set.</summary>
+    public AdStage? LoadAnswer { get; set; }
+
     public int Shows { get; private set; }
+    /// <summary>Each load asked for, with the real time at which it was asked.</summary>
+    public List<(AdFormat Format, double At)> Loads { get; } = [];
     public bool BannerVisible { get; private set; }
     public ConsentFlowType ConsentFlow => ConsentFlowType.None;
 
@@ -21,7 +27,11 @@ public sealed class ScriptedAds(params AdStage[] answer) : IAdMediation
 
     public void SetBannerVisible(string unitId, bool visible) => BannerVisible = visible;
 
-    public void Load(AdFormat format, string unitId) { }
+    public void Load(AdFormat format, string unitId)
+    {
+        Loads.Add((format, Time.RealNow));
+        if (LoadAnswer is { } stage) FromAnotherThread(() => onNotice!(new AdNotice(format, stage, "Scripted")));
+    }
 
     public bool IsReady(AdFormat format, string unitId) => Ready;
 
