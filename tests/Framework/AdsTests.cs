@@ -115,6 +115,22 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void ALoadThatIsNeverAnsweredIsAskedForAgainAfterTheLongestWait()
+    {
+        var ads = new ScriptedAds { Ready = false };
+        using var game = Start(ads, level: 8);
+        for (var frame = 0; frame < 130 * 60; frame++)
+        {
+            Assert.False(AdsManager.Instance.InterstitialAdAvailable());
+            game.Step();
+        }
+
+        // Refused checks every frame, and still one load a minute: the silence is waited out, not answered with a storm.
+        var times = ads.Loads.Where(load => load.Format == AdFormat.Interstitial).Select(load => load.At).ToList();
+        Assert.Equal([60, 60], times.Zip(times.Skip(1), (before, after) => Math.Round(after - before)));
+    }
+
+    [Fact]
     public void NothingCanBePressedWhileAnAdIsAwaited()
     {
         using var game = Start(new ScriptedAds(), level: 1);

@@ -80,9 +80,11 @@ public sealed class MediationAds : AdsManager
         Log.Info($"Queuing Ad {loader}");
 
         // A request is answered already while an ad of its kind is ready, loading, or waiting to be asked for again.
+        // A load that has gone unanswered for the longest wait is taken as lost, so that one silence does not end that kind for good.
         var load = loads[loader.Format];
-        if (load.InFlight || load.Retrying || IsReady(loader.Format)) return;
-        load.InFlight = true;
+        var unanswered = load.InFlight && Time.RealNow - load.Since > LongestRetrySeconds;
+        if ((load.InFlight && !unanswered) || load.Retrying || IsReady(loader.Format)) return;
+        (load.InFlight, load.Since) = (true, Time.RealNow);
         Log.Info($"Dequeuing {loader}");
         loader.Load();
     }
@@ -200,6 +202,7 @@ public sealed class MediationAds : AdsManager
     private sealed class Loading
     {
         public bool InFlight { get; set; }
+        public double Since { get; set; }
         public bool Retrying { get; set; }
         public int FailuresInARow { get; set; }
     }
