@@ -108,6 +108,23 @@ public sealed class EndSequenceTests
     }
 
     [Fact]
+    public void AFifthLevelStartedAgainBeforeItIsPlayedKeepsItsReward()
+    {
+        // A quit at the landing page, like a trip to the agency, starts the scene again without an attempt.
+        using var game = TestGame.AtLevel(4, NoOtherMenus);
+        game.Run(1);
+        game.Relaunch();
+        game.RunToGameScene();
+
+        Assert.NotNull(LevelRewards.Instance.Reward);
+        var steps = End(game, win: true);
+        game.DeclineUntil("Level Reward/Offer/Decline");
+        game.DeclineToNextLevel();
+        Assert.Contains("Menu 5LevelRewards Opened", steps);
+        Assert.Equal(1, LevelRewards.Instance.RewardsHolder.GetCurrentIndex());
+    }
+
+    [Fact]
     public void TheFifthLevelsRewardIsGivenForAVideo()
     {
         using var game = TestGame.AtLevel(8, NoOtherMenus);

@@ -22,14 +22,23 @@ public sealed class LevelRewards : Singleton<LevelRewards>
     {
         if (!ShouldOpenMenu) return;
         Log.Info("QUIB LevelRewards Should Open Menu");
-        StoredLevel.Value = GameManager.CurrentLevel;
         RewardsHolder.ResetHolders();
         Reward = RewardsHolder.GetNextReward();
-        RewardsHolder.Advance();
     }
 
     protected override void OnStart()
     {
-        if (IsOn) Initialize();
+        if (!IsOn) return;
+        Initialize();
+        Msg.AddListener<Game_GameEnded>(_ => SpendAttempt());
+    }
+
+    // The scene also starts again without an attempt (a trip to the agency, a quit before the level ends), and such a start
+    // must leave the prepared reward to the level that is played. So the level is marked and the schedule moves on at its end.
+    private void SpendAttempt()
+    {
+        if (Reward == null || LastRewardLevel == GameManager.CurrentLevel) return;
+        StoredLevel.Value = GameManager.CurrentLevel;
+        RewardsHolder.Advance();
     }
 }
