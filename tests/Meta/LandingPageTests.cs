@@ -37,6 +37,35 @@ public sealed class LandingPageTests
     }
 
     [Fact]
+    public void NothingOnTheLandingPagePassesOverTheCashCounterOrTheBannerAsItComesAndGoes()
+    {
+        using var game = TestGame.AtLevel(2, "DailyReward_Enabled=false");
+        var (frames, over) = (0, new List<string>());
+        game.Stepped += () =>
+        {
+            if (UIManager.Existing?.Menus[0] is not { ActiveInHierarchy: true } landing) return;
+            frames++;
+            var banner = game.Scene.Active<PlaceholderAds>().Single().Banner;
+            var above = new[] { game.Scene.Find("Cash Counter")!, banner }.Where(part => part.ActiveInHierarchy).Select(OnScreen).ToList();
+            foreach (var graphic in landing.GetAllInChildren<Graphic>().Where(Seen))
+            {
+                var area = OnScreen(graphic.Owner);
+                if (above.Any(part => !area.Within(part).IsEmpty)) over.Add($"{graphic.Owner.Path} at frame {game.Game.Clock.Frame}");
+            }
+        };
+
+        new Bot(game).PlayLevel();
+        game.DeclineToNextLevel();
+        game.Run(1);
+        game.Press("Start");
+        game.Run(1);
+
+        // The second landing of a run shows its briefing whole from the first frame, and the first one closes again.
+        Assert.True(frames > 60, $"The landing page was up for only {frames} frames.");
+        Assert.Empty(over.Distinct());
+    }
+
+    [Fact]
     public void AWonSectionFillsOnceAndHoldsTheStartButtonBack()
     {
         using var game = TestGame.AtLevel(1);
@@ -59,5 +88,23 @@ public sealed class LandingPageTests
 
         first.Won();
         Assert.Equal(1, game.Game.Store.GetInt("RewardSection1justCompleted", 0));
+    }
+
+    // Whatever a player could see of it: switched on, not faded out, and not an empty text.
+    private static bool Seen(Graphic graphic)
+    {
+        if (!graphic.Enabled || !graphic.Owner.ActiveInHierarchy || graphic.Alpha <= 0 || graphic is Text { Value: "" }) return false;
+        for (var above = graphic.Owner; above != null; above = above.Parent)
+        {
+            if (above.Get<CanvasGroup>() is { Alpha: <= 0 }) return false;
+        }
+        return true;
+    }
+
+    private static Area OnScreen(SceneObject widget)
+    {
+        var area = UIRect.AreaOf(widget);
+        var (min, max) = (widget.TransformPoint(new(area.Min, 0)).AsVector2(), widget.TransformPoint(new(area.Max, 0)).AsVector2());
+        return new(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 }
