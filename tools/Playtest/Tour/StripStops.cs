@@ -7,7 +7,7 @@ public static class StripStops
     [
         // A landing after a level, when the briefing no longer types itself out.
         new("landing-slide-in", Level: 2, bot => Reload(bot.Driver)) { Strip = 24 },
-        new("vault-walk", Level: 2, bot => bot.ToVault(), null, ShortMission) { Strip = 90 },
+        new("vault-walk", Level: 2, bot => bot.ToVault(), null, ShortMission) { Strip = 36 },
     ];
 
     private static void Reload(GameDriver driver)
