@@ -60,7 +60,9 @@ public sealed class PraiseTests
         using var game = TestGame.AtLevel(tackled ? 3 : 2, store => store.SetInt("Props_DidViewFTUE", 1));
         if (tackled) TripOverTheFirstProp(new Bot(game));
         else new Bot(game).PlayLevel(win: false);
-        var pieces = game.Scene.FindAll<FeedBackText>()[^1].Text.Owner.Children.ToList();
+        var word = game.Scene.FindAll<FeedBackText>()[^1].Text.Owner;
+        game.RunUntil(() => word.Children.Count > 0);
+        var pieces = word.Children.ToList();
         var (heights, scene) = (new List<float[]>(), game.Scene.LoadCount);
         game.Stepped += () =>
         {

@@ -5,7 +5,7 @@ public static class StripStops
 {
     public static IReadOnlyList<TourStop> All { get; } =
     [
-        // A landing after a level, when the briefing no longer types itself out.
+        // The run's second landing, whose briefing stands whole from the first frame instead of typing itself out.
         new("landing-slide-in", Level: 2, bot => Reload(bot.Driver)) { Strip = 24 },
         new("vault-walk", Level: 2, bot => bot.ToVault(), null, ShortMission) { Strip = 36 },
     ];
