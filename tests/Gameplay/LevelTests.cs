@@ -32,7 +32,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void ACutEndsTheLasersAndDropsTheLowerHalfOfThePraiseBeforeItVanishes()
+    public void ACutEndsTheLasersAndDropsTheLowerHalfOfThePraise()
     {
         using var game = TestGame.AtLevel(2);
 
@@ -45,7 +45,7 @@ public sealed class LevelTests
 
         Assert.False(GameManager.Instance.DidWin);
         Assert.Equal(spawned, game.Scene.FindAll<LaserMovement>().Count);
-        Assert.DoesNotContain(pieces, piece => piece.ActiveInHierarchy);
+        Assert.All(pieces, piece => Assert.True(piece.ActiveInHierarchy));
     }
 
     [Theory]

@@ -37,6 +37,35 @@ public sealed class LandingPageTests
     }
 
     [Fact]
+    public void NothingOnTheLandingPagePassesOverTheCashCounterOrTheBannerAsItComesAndGoes()
+    {
+        using var game = TestGame.AtLevel(2, "DailyReward_Enabled=false");
+        var (frames, over) = (0, new List<string>());
+        game.Stepped += () =>
+        {
+            if (UIManager.Existing?.Menus[0] is not { ActiveInHierarchy: true } landing) return;
+            frames++;
+            var banner = game.Scene.Active<PlaceholderAds>().Single().Banner;
+            var above = new[] { game.Scene.Find("Cash Counter")!, banner }.Where(part => part.ActiveInHierarchy).Select(OnScreen).ToList();
+            foreach (var graphic in landing.GetAllInChildren<Graphic>().Where(Seen))
+            {
+                var area = OnScreen(graphic.Owner);
+                if (above.Any(part => !area.Within(part).IsEmpty)) over.Add($"{graphic.Owner.Path} at frame {game.Game.Clock.Frame}");
+            }
+        };
+
+        new Bot(game).PlayLevel();
+        game.DeclineToNextLevel();
+        game.Run(1);
+        game.Press("Start");
+        game.Run(1);
+
+        // The second landing of a run shows its briefing whole from the first frame, and the first one closes again.
+        Assert.True(frames > 60, $"The landing page was up for only {frames} frames.");
+        Assert.Empty(over.Distinct());
+    }
+
+    [Fact]
     public void AWonSectionFillsOnceAndHoldsTheStartButtonBack()
     {
         using var game = TestGame.AtLevel(1);
@@ -77,13 +106,28 @@ public sealed class LandingPageTests
         game.Run(1);
 
         var invitation = VesselUIPanel.Instance.BetweenLevels.Owner;
-        var card = OnScreen(invitation.Require<Image>()).Grown(4 * Canvas.Scale);
+        var card = OnScreen(invitation).Grown(4 * Canvas.Scale);
         var others = game.Scene.Active<Button>().Except(invitation.GetAllInChildren<Button>())
             .SelectMany(button => button.Owner.GetAllInChildren<Image>()).ToList();
         Assert.Contains(others, image => image.Owner.Name == "VIP Offer");
-        Assert.All(others, image => Assert.True(card.Within(OnScreen(image)).IsEmpty, image.Owner.Name));
+        Assert.All(others, image => Assert.True(card.Within(OnScreen(image.Owner)).IsEmpty, image.Owner.Name));
     }
 
-    private static Area OnScreen(Widget widget) => new(
-        widget.Owner.TransformPoint(new(widget.Area.Min, 0)).AsVector2(), widget.Owner.TransformPoint(new(widget.Area.Max, 0)).AsVector2());
+    // Whatever a player could see of it: switched on, not faded out, and not an empty text.
+    private static bool Seen(Graphic graphic)
+    {
+        if (!graphic.Enabled || !graphic.Owner.ActiveInHierarchy || graphic.Alpha <= 0 || graphic is Text { Value: "" }) return false;
+        for (var above = graphic.Owner; above != null; above = above.Parent)
+        {
+            if (above.Get<CanvasGroup>() is { Alpha: <= 0 }) return false;
+        }
+        return true;
+    }
+
+    private static Area OnScreen(SceneObject widget)
+    {
+        var area = UIRect.AreaOf(widget);
+        var (min, max) = (widget.TransformPoint(new(area.Min, 0)).AsVector2(), widget.TransformPoint(new(area.Max, 0)).AsVector2());
+        return new(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
 }

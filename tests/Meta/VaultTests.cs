@@ -29,6 +29,32 @@ public sealed class VaultTests
         Assert.Equal(2, game.Game.Store.GetInt("SafeCashMultiplier", 1));
     }
 
+    [Fact]
+    public void TheWayIntoTheVaultNeverLeavesTheScreenBlank()
+    {
+        using var game = TestGame.AtLevel(2, ShortMission);
+        var bot = new Bot(game);
+        bot.PlayLevel();
+        game.DeclineUntil("To Vault");
+        var (frame, transition, frames, shut, bare) = (new Frame(), TransitionScreen.Instance, 0, 0, 0);
+        game.Stepped += () =>
+        {
+            if (transition.ViewObject.ActiveInHierarchy) frames++;
+            if (transition.ViewObject.ActiveInHierarchy && transition.Image.Sprite == transition.Sprites[^1]) shut++;
+            frame.Fill(game.Game);
+            if (!frame.Views.Any(view => view.Target == null && view.Solids.Count > 0)) bare++;
+        };
+
+        game.Press("To Vault");
+        game.RunUntil(() => DecipherSafe.Existing is { IsWaiting: true });
+
+        // The flip-book shows each picture for a few frames, and the shut one on the way in and again on the way out.
+        var perPicture = (int)MathF.Ceiling(transition.TimeBetweenSprites / Clock.FrameSeconds);
+        Assert.True(frames >= 2 * transition.Sprites.Count * perPicture, $"The transition ran for {frames} frames.");
+        Assert.InRange(shut, 1, 2 * perPicture + 1);
+        Assert.Equal(0, bare);
+    }
+
     [Theory]
     [InlineData(true, "Epic/Watch", 3, 1, 0)]
     [InlineData(true, "Epic/Decline", 2, 0, 1)]

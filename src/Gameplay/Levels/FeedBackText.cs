@@ -1,6 +1,6 @@
 namespace Velto.Gameplay;
 
-/// <summary>A word of praise that pops in, holds and flies away, or breaks apart when it turns out to be undeserved.</summary>
+/// <summary>A word of praise that pops in, holds and flies away, breaks apart when it turns out to be undeserved, or goes with a win.</summary>
 public sealed class FeedBackText : Component
 {
     private const float Arrived = 0.4f;
@@ -14,8 +14,6 @@ public sealed class FeedBackText : Component
     /// <summary>How fast a piece that is cut off spins, in radians a second.</summary>
     public required float Spin { get; init; }
 
-    public AuthoredEvent OnBroken { get; init; } = new();
-
     private Vector3 velocity;
     private Game_GameEnded? lost;
 
@@ -27,7 +25,12 @@ public sealed class FeedBackText : Component
 
     protected override void OnDestroy() => Msg.RemoveListener<Game_GameEnded>(OnGameEnded);
 
-    private void OnGameEnded(Game_GameEnded ended) => lost = ended;
+    // A won level opens its end screen at once, and a word left standing would show through it and every pop-up after it.
+    private void OnGameEnded(Game_GameEnded ended)
+    {
+        if (ended.Success) Owner.Destroy();
+        else lost = ended;
+    }
 
     private IEnumerable<Wait> Live()
     {
@@ -36,7 +39,7 @@ public sealed class FeedBackText : Component
         {
             yield return Wait.Frame;
             if (lost == null) continue;
-            if (!lost.Success) BreakApart(lost.DeathByLaser);
+            BreakApart(lost.DeathByLaser);
             yield break;
         }
         while (Approach(Exit, LeaveTime)) yield return Wait.Frame;
@@ -51,7 +54,7 @@ public sealed class FeedBackText : Component
         return true;
     }
 
-    // The pieces are made only now: most words leave whole.
+    // The pieces are made only now: most words leave whole. They fall until the scene reloads, and so never hang over the death.
     private void BreakApart(bool cut)
     {
         var (lower, upper) = (Text.Split(LetterPart.Lower), Text.Split(LetterPart.Upper));
@@ -59,6 +62,5 @@ public sealed class FeedBackText : Component
         {
             piece.Add(new Rigidbody { AngularVelocity = cut ? Rng.OnUnitSphere * Spin : Vector3.Zero });
         }
-        OnBroken.Invoke();
     }
 }

@@ -6,6 +6,9 @@ namespace Velto.Playtest;
 /// <param name="Save">Whatever else the player's save holds.</param>
 public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<Store>? Save = null, params string[] Settings)
 {
+    /// <summary>Frames in a row, from the moment that <see cref="Reach"/> ends, to judge a motion by; none takes one picture.</summary>
+    public int Strip { get; init; }
+
     private static readonly string[] Locations = ["office", "hotel", "servers", "museum", "prison", "sewers"];
 
     public static IReadOnlyList<TourStop> All { get; } =
@@ -31,6 +34,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
         .. EndingStops.All,
         .. ShopStops.All,
+        .. PraiseStops.All,
+        .. StripStops.All,
         new("police", Level: 3, bot => Tripping(bot).Show(() => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
         new("bonus", Level: 5,
             bot => In(bot, new BonusGamePlay()).Show(() => BonusLevelManager.Instance.CurrentMultiplier == 2, thenSeconds: 0.1f)),

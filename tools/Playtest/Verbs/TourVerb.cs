@@ -34,7 +34,9 @@ public sealed class TourVerb() : Verb("tour", "Plays to each screen and location
                 // The picture of where it got to is the best clue to why.
                 driver.Errors.Add($"{stop.Name}: {lost.Message}");
             }
-            photographer.Save(driver.Game, Path.Combine(arguments.GetRequiredValue(folder), $"{stop.Name}.png"));
+            var file = Path.Combine(arguments.GetRequiredValue(folder), $"{stop.Name}.png");
+            if (stop.Strip > 0) Photographer.Save(TakeStrip(photographer, driver, stop.Strip), file);
+            else photographer.Save(driver.Game, file);
             pictures++;
             errors += QuitAndCountErrors(driver);
         }
@@ -44,6 +46,17 @@ public sealed class TourVerb() : Verb("tour", "Plays to each screen and location
             pictures++;
         }
         return new Outcome(errors == 0, new { pictures, errors });
+    }
+
+    private static List<Texture> TakeStrip(Photographer photographer, GameDriver driver, int frames)
+    {
+        var strip = new List<Texture>();
+        for (var i = 0; i < frames; i++)
+        {
+            if (i > 0) driver.Step();
+            strip.Add(photographer.Take(driver.Game));
+        }
+        return strip;
     }
 
     private static int SaveSkins(Photographer photographer, DriverOptions options, string file)
