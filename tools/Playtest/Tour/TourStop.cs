@@ -16,6 +16,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
         new("clue", Level: 1, bot => bot.Show(() => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
         new("prop", Level: 3, bot => bot.Show(() => Swiping.Hint != null, thenSeconds: 0.8f)),
+        new("prop-hint-trolley", Level: 3, bot => Meeting(bot, "props/luggage-cart").Show(() => Swiping.Hint != null, thenSeconds: 0), InLocation(1, hinted: false)),
+        new("tutorial-last-laser", Level: 0, bot => bot.Show(LastLaserAtTheCamera, thenSeconds: 0)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
@@ -25,6 +27,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         .. TreasureStops.All,
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
+        new("servers-waiting-laser", Level: 14, bot => bot.Show(BeamsWait, thenSeconds: 0.3f), InLocation(2), "BonusLevel_Enabled=false"),
         .. EndingStops.All,
         .. ShopStops.All,
         new("police", Level: 3, bot => Tripping(bot).Show(() => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
@@ -100,6 +103,11 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
     private static bool GateAhead() => LaserManager.Instance.LaserHolder.CurrentLaser?.Owner is { Position.Z: > 22 } laser
         && laser.GetInChildren<Blade>() != null;
 
+    private static bool LastLaserAtTheCamera() => LaserManager.Instance.LaserHolder.CurrentLaser?.Owner is { } laser
+        && laser.Get<LastLaser>() != null && laser.Position.Z > Camera.Main.Owner.Position.Z - 0.6f;
+
+    private static bool BeamsWait() => Swiping.NextLaser is { GoingToPoint: false } laser && laser.Owner.GetInChildren<BeamRenderer>() != null;
+
     private static void AtThirdLaser(Bot bot)
     {
         var passed = 0;
@@ -108,9 +116,17 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         bot.Driver.WaitForLaser();
     }
 
-    private static Action<Store> InLocation(int index) => store =>
+    /// <summary>The level's first prop is this one.</summary>
+    private static Bot Meeting(Bot bot, string prop)
+    {
+        var lasers = LaserManager.Instance.LaserSpawner.LaserSelector.SelectedLasers;
+        lasers[lasers.FindIndex(PropsManager.GetProps().Contains)] = bot.Driver.Game.Assets.Load<Template>(prop);
+        return bot;
+    }
+
+    private static Action<Store> InLocation(int index, bool hinted = true) => store =>
     {
         store.SetInt("EnvManager_CurrentIndex", index);
-        store.SetInt("Props_DidViewFTUE", 1);
+        store.SetInt("Props_DidViewFTUE", hinted ? 1 : 0);
     };
 }
