@@ -16,7 +16,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         new("cut", Level: 2, bot => Finish(bot, win: false, thenSeconds: 0.7f)),
         new("clue", Level: 1, bot => bot.Show(() => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
         new("prop", Level: 3, bot => bot.Show(() => Swiping.Hint != null, thenSeconds: 0.8f)),
-        new("prop-hint-trolley", Level: 3, bot => Meeting(bot, "props/luggage-cart").Show(() => Swiping.Hint != null, thenSeconds: 0), InLocation(1, hinted: false)),
+        new("prop-hint-trolley", Level: 3, bot => Meeting(bot, "props/luggage-cart"), InLocation(1, hinted: false)),
         new("tutorial-last-laser", Level: 0, bot => bot.Show(LastLaserAtTheCamera, thenSeconds: 0)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
@@ -116,12 +116,12 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         bot.Driver.WaitForLaser();
     }
 
-    /// <summary>The level's first prop is this one.</summary>
-    private static Bot Meeting(Bot bot, string prop)
+    /// <summary>Opens the level with a prop, and waits for its hint without swiping at it first.</summary>
+    private static void Meeting(Bot bot, string prop)
     {
-        var lasers = LaserManager.Instance.LaserSpawner.LaserSelector.SelectedLasers;
-        lasers[lasers.FindIndex(PropsManager.GetProps().Contains)] = bot.Driver.Game.Assets.Load<Template>(prop);
-        return bot;
+        LaserManager.Instance.LaserSpawner.LaserSelector.SelectedLasers[0] = bot.Driver.Game.Assets.Load<Template>(prop);
+        bot.PlayUntil(() => Swiping.InLevel);
+        bot.Driver.RunUntil(() => Swiping.Hint != null);
     }
 
     private static Action<Store> InLocation(int index, bool hinted = true) => store =>
