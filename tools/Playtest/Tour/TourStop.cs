@@ -27,7 +27,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         .. TreasureStops.All,
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
-        new("servers-waiting-laser", Level: 14, bot => bot.Show(BeamsWait, thenSeconds: 0.3f), InLocation(2), "BonusLevel_Enabled=false"),
+        new("servers-waiting-laser", Level: 14, bot => BeamsWaiting(bot, thenSeconds: 0.3f), InLocation(2), "BonusLevel_Enabled=false"),
         .. EndingStops.All,
         .. ShopStops.All,
         new("police", Level: 3, bot => Tripping(bot).Show(() => PlayerMovement.Instance.Died, thenSeconds: 2.4f), InLocation(1)),
@@ -106,7 +106,14 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
     private static bool LastLaserAtTheCamera() => LaserManager.Instance.LaserHolder.CurrentLaser?.Owner is { } laser
         && laser.Get<LastLaser>() != null && laser.Position.Z > Camera.Main.Owner.Position.Z - 0.6f;
 
-    private static bool BeamsWait() => Swiping.NextLaser is { GoingToPoint: false } laser && laser.Owner.GetInChildren<BeamRenderer>() != null;
+    /// <summary>Lets the next laser of beams come to its waiting point untouched, while the scenery runs past it.</summary>
+    /// <remarks>The bot swipes at a laser before it has stopped, so it must stand aside once the laser is on its way.</remarks>
+    private static void BeamsWaiting(Bot bot, float thenSeconds)
+    {
+        bot.PlayUntil(() => Swiping.NextLaser?.Owner.GetInChildren<BeamRenderer>() != null);
+        bot.Driver.WaitForLaser();
+        bot.Driver.Run(thenSeconds);
+    }
 
     private static void AtThirdLaser(Bot bot)
     {
