@@ -59,6 +59,26 @@ public sealed class GraphicsTests : IDisposable
         Renderer Beam() => game.Add("use: lasers/beam").Require<Renderer>();
     }
 
+    [Theory]
+    [InlineData(0.2f, 0, 0.15f)]
+    [InlineData(1.5f, 0.2f, 0.8f)]
+    [InlineData(6, 1, 1)]
+    public void ABeamThatReachesTheCameraFadesInsteadOfFillingThePicture(float metres, float least, float most)
+    {
+        game.Add("{ position: [0, 3.2, 37.8], rotation: [9, 180, 0], components: [Camera] }");
+        var forward = Camera.Main.Owner.Forward;
+        var beam = game.Add("{ use: lasers/beam, rotation: [0, 0, 90], scale: [4.2, 1, 1] }");
+        beam.Position = Camera.Main.Owner.Position + forward * metres;
+        var frame = new Frame();
+
+        frame.Fill(game.Game);
+
+        // A standing beam, as the lasers have them; its ends lie a little deeper than its middle in a camera that looks down.
+        var full = beam.Require<BeamRenderer>().Material.Alpha;
+        var strongest = frame.Views[0].Quads.Vertices.Max(corner => corner.Color.A);
+        Assert.InRange(strongest / full, least, most);
+    }
+
     [Fact]
     public void ParticlesOutliveAStopAndControlReachesChildren()
     {

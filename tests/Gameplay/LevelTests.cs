@@ -100,6 +100,36 @@ public sealed class LevelTests
         Assert.NotNull(Assert.Single(hinted).Owner.Get<PropFTUE>());
     }
 
+    [Theory]
+    [InlineData(1, "props/luggage-cart")]
+    [InlineData(3, "props/statue")]
+    [InlineData(3, "props/sarcophagus")]
+    [InlineData(0, "props/hanging-chart")]
+    public void APropsHintStopsTimeOnlyOnceThePropIsInPlainSight(int location, string prop)
+    {
+        const float CorridorHalfWidth = 3;
+        using var game = TestGame.AtLevel(3, store => store.SetInt("EnvManager_CurrentIndex", location));
+        var lasers = LaserManager.Instance.LaserSpawner.LaserSelector.SelectedLasers;
+        lasers[lasers.FindIndex(PropsManager.GetProps().Contains)] = game.Game.Assets.Load<Template>(prop);
+
+        new Bot(game).PlayUntil(() => Swiping.Hint != null);
+
+        // Neither behind its door nor under the floor, in the picture, and nearer than half the fog.
+        var box = Swiping.NextLaser!.Owner.GetInChildren<BoxCollider>()!.Solid;
+        var lighting = Camera.Main.Lighting;
+        Assert.Equal(0f, Time.Scale);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = box.Center + box.Extents * new Vector3(i % 2 * 2 - 1, i / 2 % 2 * 2 - 1, i / 4 * 2 - 1);
+            Assert.InRange(MathF.Abs(corner.X), 0, CorridorHalfWidth);
+            Assert.InRange(corner.Y, -0.01f, 5);
+            var seen = Camera.Main.WorldToViewport(corner);
+            Assert.InRange(seen.X, 0, 1);
+            Assert.InRange(seen.Y, 0, 1);
+            Assert.InRange(seen.Z, Camera.Main.Near, (lighting.FogStart + lighting.FogEnd) / 2);
+        }
+    }
+
     [Fact]
     public void AHintAskedForWhileTheAgentIsReadyIsShownAtOnce()
     {

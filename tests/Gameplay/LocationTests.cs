@@ -130,4 +130,87 @@ public sealed class LocationTests
         Assert.Equal(Enum.GetValues<CollectibleType>(), clues.Select(clue => clue.MyType).Distinct().Order());
         Assert.All(clues, clue => Assert.Equal(clue.MyType, clue.Prefab.Prototype.Require<Collectible>().Type));
     }
+
+    [Theory]
+    [InlineData("Office")]
+    [InlineData("Grand Hotel")]
+    [InlineData("Server Hall")]
+    [InlineData("Museum")]
+    [InlineData("Prison")]
+    [InlineData("Sewers")]
+    [InlineData("Sp 1. Matrix")]
+    [InlineData("Sp 2. Squid")]
+    public void NoSceneryStandsBetweenTheCameraAndTheWaitingLaser(string location)
+    {
+        const float Step = 0.5f;
+        const float MostHiddenBeam = 0.01f;
+        using var game = TestGame.AtLevel(1);
+        var holder = LaserManager.Instance.LaserHolder;
+        new Bot(game).PlayUntil(() => holder.CurrentLaser is { GoingToPoint: false });
+
+        // A laser as wide and as tall as any, where a laser waits, seen from where the camera stands while it waits.
+        var laser = game.Add("use: lasers/portcullis");
+        (laser.Position, laser.Rotation) = (holder.LaserPoint.Position, holder.CurrentLaser!.Owner.Rotation);
+        var eye = Camera.Main.Owner.Position;
+        var beams = laser.GetAllInChildren<Blade>().SelectMany(blade => Along(blade.Owner)).ToList();
+        var emitters = laser.GetInChildren<BeamPattern>()!.Emitters.Select(emitter => emitter.Position).ToList();
+
+        // The scenery runs past the waiting laser: every segment in turn passes every point between it and the camera.
+        var treadmill = game.Add($"use: locations/Env-{location}").Require<WorldMover>();
+        var (beamsHidden, emittersHidden) = (0f, 0);
+        for (var travelled = 0f; travelled < treadmill.Objects.Count * 12; travelled += Step)
+        {
+            treadmill.MovingTransform.LocalPosition += Vector3.UnitZ * Step;
+            game.Step();
+            var scenery = treadmill.Objects.Select(segment => segment.Require<MeshRenderer>())
+                .SelectMany(renderer => Triangles(renderer.Model!, renderer.Owner.WorldMatrix))
+                .Where(triangle => Between(triangle, eye.Z, laser.Position.Z))
+                .ToList();
+            beamsHidden = MathF.Max(beamsHidden, beams.Count(Hidden) / (float)beams.Count);
+            emittersHidden = Math.Max(emittersHidden, emitters.Count(Hidden));
+
+            bool Hidden(Vector3 target) => scenery.Any(triangle => Blocks(triangle, eye, target));
+        }
+        Assert.True(beamsHidden <= MostHiddenBeam && emittersHidden == 0, $"hidden: {beamsHidden:P1} of the beams, {emittersHidden} emitters");
+
+        static IEnumerable<Vector3> Along(SceneObject beam)
+        {
+            const int Samples = 24;
+            for (var i = 0; i <= Samples; i++) yield return beam.TransformPoint(new Vector3(i / (float)Samples - 0.5f, 0, 0));
+        }
+    }
+
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Mesh mesh, Matrix4x4 world)
+    {
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            yield return (Corner(i), Corner(i + 1), Corner(i + 2));
+        }
+        Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world);
+    }
+
+    // Only what lies between the laser and the camera, above the floor and inside the frame's width, can stand in the way.
+    private static bool Between((Vector3 A, Vector3 B, Vector3 C) triangle, float eye, float laser)
+    {
+        var least = Vector3.Min(triangle.A, Vector3.Min(triangle.B, triangle.C));
+        var most = Vector3.Max(triangle.A, Vector3.Max(triangle.B, triangle.C));
+        return most.Z > laser && least.Z < eye && most.Y > 0.05f && least.Y < 4.6f && least.X < 2.9f && most.X > -2.9f;
+    }
+
+    private static bool Blocks((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 from, Vector3 to)
+    {
+        var direction = to - from;
+        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f) return false;
+        var s = from - triangle.A;
+        var u = Vector3.Dot(s, p) / determinant;
+        if (u < 0 || u > 1) return false;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        if (v < 0 || u + v > 1) return false;
+        var t = Vector3.Dot(ac, q) / determinant;
+        return t > 0.01f && t < 0.99f;
+    }
 }

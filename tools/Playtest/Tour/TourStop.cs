@@ -21,6 +21,8 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
             new TourStop($"cut-{skin.ToLowerInvariant()}", Level: 2, bot => Finish(Wearing(bot, skin), win: false, thenSeconds: 0.7f))),
         new("clue", Level: 1, bot => bot.Show(() => Swiping.Hint == jumpDirection.DownRight, thenSeconds: 0.8f)),
         new("prop", Level: 3, bot => bot.Show(() => Swiping.Hint != null, thenSeconds: 0.8f)),
+        new("prop-hint-trolley", Level: 3, bot => Meeting(bot, "props/luggage-cart"), InLocation(1, hinted: false)),
+        new("tutorial-last-laser", Level: 0, bot => bot.Show(LastLaserAtTheCamera, thenSeconds: 0)),
         new("win", Level: 2, bot => Finish(bot, win: true, thenSeconds: 2)),
         new("agency", Level: 2, bot => EnterAgency(bot, upgrades: 0)),
         new("agency-finished", Level: 2, bot => EnterAgency(bot, upgrades: 3)),
@@ -32,6 +34,7 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         .. TreasureStops.All,
         .. Locations.Select((name, index) =>
             new TourStop($"location-{name}", Level: 12 + index, AtThirdLaser, InLocation(index), "BonusLevel_Enabled=false")),
+        new("servers-waiting-laser", Level: 14, bot => BeamsWaiting(bot, thenSeconds: 0.3f), InLocation(2), "BonusLevel_Enabled=false"),
         .. EndingStops.All,
         .. ShopStops.All,
         .. PraiseStops.All,
@@ -127,6 +130,18 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
     private static bool GateAhead() => LaserManager.Instance.LaserHolder.CurrentLaser?.Owner is { Position.Z: > 22 } laser
         && laser.GetInChildren<Blade>() != null;
 
+    private static bool LastLaserAtTheCamera() => LaserManager.Instance.LaserHolder.CurrentLaser?.Owner is { } laser
+        && laser.Get<LastLaser>() != null && laser.Position.Z > Camera.Main.Owner.Position.Z - 0.6f;
+
+    /// <summary>Lets the next laser of beams come to its waiting point untouched, while the scenery runs past it.</summary>
+    /// <remarks>The bot swipes at a laser before it has stopped, so it must stand aside once the laser is on its way.</remarks>
+    private static void BeamsWaiting(Bot bot, float thenSeconds)
+    {
+        bot.PlayUntil(() => Swiping.NextLaser?.Owner.GetInChildren<BeamRenderer>() != null);
+        bot.Driver.WaitForLaser();
+        bot.Driver.Run(thenSeconds);
+    }
+
     private static void AtThirdLaser(Bot bot)
     {
         var passed = 0;
@@ -135,9 +150,17 @@ public sealed record TourStop(string Name, int Level, Action<Bot> Reach, Action<
         bot.Driver.WaitForLaser();
     }
 
-    private static Action<Store> InLocation(int index) => store =>
+    /// <summary>Opens the level with a prop, and waits for its hint without swiping at it first.</summary>
+    private static void Meeting(Bot bot, string prop)
+    {
+        LaserManager.Instance.LaserSpawner.LaserSelector.SelectedLasers[0] = bot.Driver.Game.Assets.Load<Template>(prop);
+        bot.PlayUntil(() => Swiping.InLevel);
+        bot.Driver.RunUntil(() => Swiping.Hint != null);
+    }
+
+    private static Action<Store> InLocation(int index, bool hinted = true) => store =>
     {
         store.SetInt("EnvManager_CurrentIndex", index);
-        store.SetInt("Props_DidViewFTUE", 1);
+        store.SetInt("Props_DidViewFTUE", hinted ? 1 : 0);
     };
 }

@@ -19,6 +19,9 @@ public sealed class BeamRenderer : Renderer
     /// <summary>How strongly the beam lights a floor at height 0.</summary>
     public float FloorGlow { get; init; }
 
+    /// <summary>Metres in front of the eye within which the beam fades away, so that one passing the camera never fills the picture.</summary>
+    public float NearFade { get; init; }
+
     public override Bounds Bounds => new Bounds(new(-0.5f, 0, 0), new(0.5f, 0, 0)).Transformed(Owner.WorldMatrix);
 
     protected internal override void Draw(DrawList list)
@@ -35,7 +38,7 @@ public sealed class BeamRenderer : Renderer
         Strip(list, from, to, Stamp.Disc, Core * widen, Color.White with { A = Material.Alpha }, 0);
     }
 
-    private static void Strip(DrawList list, Vector3 from, Vector3 to, Stamp stamp, float width, Color color, float additive)
+    private void Strip(DrawList list, Vector3 from, Vector3 to, Stamp stamp, float width, Color color, float additive)
     {
         var side = Vector3.Cross(to - from, from - list.Eye).Normalized() * (width / 2);
         var cap = (to - from).Normalized() * (width / 2);
@@ -45,10 +48,14 @@ public sealed class BeamRenderer : Renderer
 
         void Section(Vector3 start, float startU, Vector3 end, float endU) => list.Quads.Quad(
             stamp.Texture(),
-            new(start - side, new(startU, 0), color, additive),
-            new(end - side, new(endU, 0), color, additive),
-            new(end + side, new(endU, 1), color, additive),
-            new(start + side, new(startU, 1), color, additive));
+            new(start - side, new(startU, 0), Faded(start - side), additive),
+            new(end - side, new(endU, 0), Faded(end - side), additive),
+            new(end + side, new(endU, 1), Faded(end + side), additive),
+            new(start + side, new(startU, 1), Faded(start + side), additive));
+
+        Color Faded(Vector3 corner) => NearFade <= 0
+            ? color
+            : color with { A = color.A * Maths.SmoothStep(Maths.Clamp01(Vector3.Dot(corner - list.Eye, list.Forward) / NearFade)) };
     }
 
     private void LightFloor(DrawList list, Vector3 from, Vector3 to, Color color)

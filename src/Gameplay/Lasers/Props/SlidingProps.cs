@@ -10,6 +10,9 @@ public abstract class SlidingProp : LaserMovement, TackleObject
     public required SceneObject TargetPosition { get; init; }
     public required float AnimationSpeed { get; init; }
 
+    /// <summary>The prop stands where the agent will meet it.</summary>
+    public bool InPlace { get; private set; }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -25,6 +28,7 @@ public abstract class SlidingProp : LaserMovement, TackleObject
             Prop.Position = Maths.MoveTowards(Prop.Position, TargetPosition.Position, MetresPerUnit * AnimationSpeed * Time.Delta);
             yield return Wait.Frame;
         }
+        InPlace = true;
     }
 }
 
