@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velto.Tests;
 
 public sealed class WalletTests
@@ -28,6 +30,33 @@ public sealed class WalletTests
         game.Run(3);
         Assert.Equal(51, Balance);
         Assert.Contains("51", game.Texts());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PaidIconsShowCashThatTheWalletHoldsAlreadySoAKillLosesNone(bool kill)
+    {
+        using var game = TestGame.AtLevel(1);
+        ResourceManager.Instance.AddResource(ResourceType.Cash, 51);
+        PlusSystem.SprayPaidUI(PlusSystem.MiddleScreen(), 51);
+        game.Step(2);
+        Assert.Equal("0", Counter());
+        if (kill)
+        {
+            game.Kill();
+            game.Relaunch();
+            game.RunToGameScene();
+        }
+        else
+        {
+            game.Run(0.8f);
+            Assert.InRange(int.Parse(Counter(), CultureInfo.InvariantCulture), 1, 50);
+            game.Run(3);
+        }
+        Assert.Equal((51, "51"), (Balance, Counter()));
+
+        string Counter() => game.Scene.FindAll<ResourceUI>().First(counter => counter.Owner.ActiveInHierarchy).ResourceText.Value;
     }
 
     [Fact]

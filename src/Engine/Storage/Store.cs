@@ -60,6 +60,9 @@ public sealed class Store : IDisposable
         ReportFailure();
     }
 
+    /// <summary>Waits for the last commit to reach the disk and saves nothing since: what a killed game leaves behind.</summary>
+    public void WaitForDisk() => writer.Flush();
+
     public void Dispose() => Flush();
 
     internal void Commit()

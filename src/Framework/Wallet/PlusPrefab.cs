@@ -15,9 +15,12 @@ public sealed class PlusPrefab : Component
     private float? shortestFlight;
     private int value;
 
-    public void GoToward(Vector3 from, SceneObject destination, int value)
+    /// <summary>The cash it carries is in the wallet already, and only held back from the counters.</summary>
+    public bool Paid { get; private set; }
+
+    public void GoToward(Vector3 from, SceneObject destination, int value, bool paid)
     {
-        (plusDestination, this.value) = (destination, value);
+        (plusDestination, this.value, Paid) = (destination, value, paid);
         Owner.Position = from;
         shortestFlight ??= Movement.Duration;
         Movement.Duration = shortestFlight.Value + Rng.Range(0f, Stagger);
@@ -43,7 +46,8 @@ public sealed class PlusPrefab : Component
     private void Arrive()
     {
         CoinPop.Pop();
-        ResourceManager.Instance.AddResource(ResourceType.Cash, Ground());
+        if (Paid) PlusSystem.Release(Ground());
+        else ResourceManager.Instance.AddResource(ResourceType.Cash, Ground());
         Owner.SetActive(false);
         PlusSystem.ReturnToPool(this);
     }

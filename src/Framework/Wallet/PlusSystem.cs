@@ -1,6 +1,9 @@
 namespace Velto.Framework;
 
-/// <summary>Pays cash as pooled icons that fly to the counter. Each is credited when it lands, or when its scene ends.</summary>
+/// <summary>
+/// Pays cash as pooled icons that fly to the counter. Each is credited when it lands, or when its scene ends.
+/// Paid icons instead show cash that the wallet already holds: the counters hold it back until they land.
+/// </summary>
 public sealed class PlusSystem : Singleton<PlusSystem>
 {
     private const int SmallestSplit = 50;
@@ -13,8 +16,12 @@ public sealed class PlusSystem : Singleton<PlusSystem>
     private readonly List<PlusPrefab> pool = [];
     private readonly List<PlusPrefab> flying = [];
     private int overpaid;
+    private int heldBack;
 
     private static ResourceManager Wallet => ResourceManager.Instance;
+
+    /// <summary>Cash in the wallet that the counters don't show yet, because its icons are still in the air.</summary>
+    public static int HeldBack => Existing?.heldBack ?? 0;
 
     public static Vector3 MiddleScreen() => new(Screen.Size / 2, 0);
 
@@ -29,14 +36,35 @@ public sealed class PlusSystem : Singleton<PlusSystem>
         for (var i = 0; i < count; i++) CreateAPlusUI(screenPosition, value);
     }
 
+    /// <summary>Shows, as icons, a total that has just been paid into the wallet.</summary>
+    public static void SprayPaidUI(Vector3 screenPosition, int total)
+    {
+        HoldBack(total);
+        var (value, count) = GetValueCount(total);
+        for (var i = 0; i < count; i++) Instance.Launch(screenPosition, value, paid: true);
+    }
+
+    /// <summary>Keeps cash that has just been paid off the counters until <see cref="CreateAPaidWorld"/> icons bring it.</summary>
+    public static void HoldBack(int amount) => Instance.heldBack += Math.Max(amount, 0);
+
+    public static void CreateAPaidWorld(Vector3 worldPosition, Camera camera, int value) =>
+        Instance.Launch(Project(worldPosition, camera), value, paid: true);
+
     public static void SprayPlusWorld(Vector3 worldPosition, int total) => SprayPlusUI(Project(worldPosition, Camera.Main), total);
 
-    public static void CreateAPlusUI(Vector3 screenPosition, int value) => Instance.Launch(screenPosition, value);
+    public static void CreateAPlusUI(Vector3 screenPosition, int value) => Instance.Launch(screenPosition, value, paid: false);
 
     public static void CreateAPlusWorld(Vector3 worldPosition, int value) => CreateAPlusUI(Project(worldPosition, Camera.Main), value);
 
     public static void CreateAPlusWorld(Vector3 worldPosition, Camera camera, int value) =>
         CreateAPlusUI(Project(worldPosition, camera), value);
+
+    /// <summary>A paid icon has landed: the counters may show what it carried. A rounded-up spray never shows more than it paid.</summary>
+    public static void Release(int carried)
+    {
+        Instance.heldBack -= Math.Min(carried, Instance.heldBack);
+        Msg.QueueMsg(new Resource_ResourceChangedMsg(ResourceType.Cash, Wallet.GetResource(ResourceType.Cash)));
+    }
 
     public static void ReturnToPool(PlusPrefab icon)
     {
@@ -55,24 +83,29 @@ public sealed class PlusSystem : Singleton<PlusSystem>
         return (value, total / value);
     }
 
-    // Whatever is in the air when the scene ends has been earned all the same.
+    // Whatever is in the air when the scene ends has been earned all the same; what paid icons carry is in the wallet already.
     protected override void OnDisable()
     {
-        var owed = flying.Sum(icon => icon.Ground()) - overpaid;
+        var owed = -overpaid;
+        foreach (var icon in flying)
+        {
+            var carried = icon.Ground();
+            if (!icon.Paid) owed += carried;
+        }
         flying.Clear();
-        overpaid = 0;
+        (overpaid, heldBack) = (0, 0);
         if (owed != 0) Wallet.AddResource(ResourceType.Cash, owed);
     }
 
     private static Vector3 Project(Vector3 worldPosition, Camera? camera) =>
         camera == null ? MiddleScreen() : camera.WorldToScreen(worldPosition) with { Z = 0 };
 
-    private void Launch(Vector3 from, int value)
+    private void Launch(Vector3 from, int value, bool paid)
     {
         var icon = pool.Count > 0 ? pool.GetFirstAndRemove() : PlusPrefab.Instantiate(PlusContainer).Require<PlusPrefab>();
         flying.Add(icon);
         icon.Owner.SetActive(true);
-        icon.GoToward(from, PlusDestination, value);
+        icon.GoToward(from, PlusDestination, value, paid);
     }
 
     private void TakeBack()

@@ -23,5 +23,9 @@ public sealed class ResourceUI : Component
         OnResourceChangedEvent.Invoke();
     }
 
-    private void Show() => ResourceText.Value = $"{ResourceManager.Existing?.GetResource(ResourceType) ?? 0}";
+    private void Show()
+    {
+        var held = ResourceType == ResourceType.Cash ? PlusSystem.HeldBack : 0;
+        ResourceText.Value = $"{(ResourceManager.Existing?.GetResource(ResourceType) ?? 0) - held}";
+    }
 }

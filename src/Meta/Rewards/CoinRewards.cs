@@ -22,8 +22,9 @@ public abstract class CoinReward : Reward
 
     public override bool GiveReward(Vector3 position, bool doAnimation, Action<float>? onDone = null)
     {
-        if (doAnimation) PlusSystem.SprayPlusUI(position, Amount);
-        else ResourceManager.Instance.AddResource(ResourceType.Cash, Amount);
+        // The cash is the player's in this frame, and the icons only show it: leaving while they fly loses none of it.
+        ResourceManager.Instance.AddResource(ResourceType.Cash, Amount);
+        if (doAnimation) PlusSystem.SprayPaidUI(position, Amount);
         onDone?.Invoke(doAnimation ? 1 : 0);
         Msg.QueueMsg(new Reward_Msg("Coin", Amount));
         return true;

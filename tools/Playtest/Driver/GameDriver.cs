@@ -120,7 +120,16 @@ public sealed class GameDriver : IDisposable
         running = false;
     }
 
-    /// <summary>Quits, and launches again on the same profile.</summary>
+    /// <summary>Ends the game as a kill would: nothing in it hears of the end, and the save is what the last frame committed.</summary>
+    public void Kill()
+    {
+        if (!running) return;
+        running = false;
+        Game.Store.WaitForDisk();
+        Game.Options.Profile.Dispose();
+    }
+
+    /// <summary>Quits, unless the game was killed, and launches again on the same profile.</summary>
     public void Relaunch()
     {
         Quit();
