@@ -25,7 +25,8 @@ public sealed class VaultTests
 
         Assert.Equal((code, 1), (safe.Value, right.Count));
         Assert.Equal(["Before Show Code", "Show Code Complete", "Show Rewards"], steps.Select(step => step.Msg));
-        Assert.Equal(1, game.Game.Store.GetInt("VaultCashCurrentIndex", 0));
+        // The rewards on show move their holder on only as they are collected.
+        Assert.Equal(0, game.Game.Store.GetInt("VaultCashCurrentIndex", 0));
         Assert.Equal(2, game.Game.Store.GetInt("SafeCashMultiplier", 1));
     }
 
@@ -125,15 +126,76 @@ public sealed class VaultTests
         Assert.Equal((1, 1), (CodesManager.Instance.CurrentIndex, game.Game.Store.GetInt("VaultCashCurrentIndex", 0)));
     }
 
+    [Theory]
+    [InlineData("walk-in", true)]
+    [InlineData("keypad", true)]
+    [InlineData("door", true)]
+    [InlineData("flying cash", true)]
+    [InlineData("flying cash", false)]
+    [InlineData("rewards", true)]
+    [InlineData("rewards", false)]
+    [InlineData("collect", true)]
+    [InlineData("epic offer", true)]
+    [InlineData("epic offer", false)]
+    [InlineData("continue", true)]
+    [InlineData("left", true)]
+    public void LeavingInsideTheVaultKeepsWhatItGaveAndOffersTheRestAgainWithTheSameCodeAndRewards(string moment, bool kill)
+    {
+        using var game = TestGame.AtLevel(2, ShortMission, "Agency_Enabled=false", NoCalendar);
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("To Vault");
+        Assert.Contains("CLUE FOUND!", game.Texts());
+        var (code, before) = (CodesManager.Instance.GetNextCode().PinCode, Balance);
+        game.Press("To Vault");
+        var (shown, epic, given) = Reach(game, moment);
+        if (kill) game.Kill();
+        game.Relaunch();
+        game.RunToGameScene();
+        var paid = Balance - before;
+
+        var entered = Heard<Decipher_StartedMsg>();
+        new Bot(game).PlayLevel();
+        if (given)
+        {
+            game.DeclineToNextLevel();
+            Assert.Empty(entered);
+        }
+        else
+        {
+            // Offered again after a level that found no clue, as it was when the mission ended.
+            game.DeclineUntil("To Vault");
+            game.Run(1);
+            Assert.Equal(("MISSION COMPLETE!", true), (game.Texts().Find(text => text.EndsWith('!')), game.Texts().Contains(code)));
+            before = Balance;
+            game.Press("To Vault");
+            new Bot(game).PlayUntil(() => game.CanPress("Haul/Next"));
+            Assert.Equal(code, DecipherSafe.Instance.MyCode.PinCode);
+            var screen = Assert.Single(game.Scene.FindAll<DecipherScene_UI>());
+            if (shown != null) Assert.Equal(shown, Names(screen.Rewards));
+            (shown, epic) = (Names(screen.Rewards), screen.Rewards[^1]);
+            game.Press("Haul/Next");
+            game.Press("Epic/Decline");
+            game.RunUntil(() => game.CanPress("Leave Vault"));
+            paid += Balance - before;
+        }
+
+        // The safe's bills and the cash of the rewards, each once; the holder, the code and the location moved on once.
+        Assert.Equal(SafeBills + VaultCash, paid);
+        Assert.Equal((1, 1), (CodesManager.Instance.CurrentIndex, game.Game.Store.GetInt("VaultCashCurrentIndex", 0)));
+        Assert.Equal("Grand Hotel", EnvManager.Instance.GetCurrentEnv().Name);
+        var won = ShopItemsHolder.Instance.GetItemByName(shown![1])!;
+        Assert.True(won.IsUseable(), $"{won.Name} was not given.");
+        Assert.Equal(moment is "continue" or "left", ((ShopReward)epic!).Item!.IsUseable());
+    }
+
     [Fact]
-    public void AVaultIsNotEnteredAgainAfterAKillInsideIt()
+    public void ASaveMadeInsideTheVaultByTheLastVersionLosesOnlyThatVisit()
     {
         using var game = TestGame.AtLevel(2, ShortMission, "Agency_Enabled=false");
         EarnAVaultAndQuit(game);
-        new Bot(game).PlayLevel();
-        game.DeclineUntil("To Vault");
-        game.Press("To Vault");
-        game.RunUntil(() => DecipherSafe.Existing != null);
+        // That version cleared the mark as the vault was entered, and spent the code as the room was built.
+        game.Game.Store.SetInt("CollectibleSystem_VaultDue", 0);
+        CodesManager.Instance.CodeDone();
         game.Relaunch();
         game.RunToGameScene();
 
@@ -170,6 +232,44 @@ public sealed class VaultTests
         driver.RunUntil(() => ended);
         Assert.Equal(("CRACK THE SAFE", false), (typing.Text.Text, typing.Tablet.ActiveSelf));
     }
+
+    private const int SafeBills = 99;
+    private const int VaultCash = 300;
+
+    /// <summary>
+    /// Goes on from the vault's button to a moment of the visit. Gives the names of the rewards once they have been shown, the
+    /// epic reward, and whether the rewards have been collected.
+    /// </summary>
+    private static (List<string>? Shown, Reward? Epic, bool Given) Reach(GameDriver game, string moment)
+    {
+        game.RunUntil(() => DecipherSafe.Existing != null);
+        if (moment == "walk-in") return (null, null, false);
+        game.RunUntil(() => DecipherSafe.Instance.IsWaiting);
+        var code = DecipherSafe.Instance.MyCode.PinCode;
+        game.TypeOnKeypad(code[..1]);
+        if (moment == "keypad") return (null, null, false);
+        game.TypeOnKeypad($"/{code}-");
+        game.Run(3);
+        if (moment == "door") return (null, null, false);
+        game.RunUntil(() => PlusSystem.HeldBack is > 0 and < SafeBills);
+        if (moment == "flying cash") return (null, null, false);
+        game.RunUntil(() => game.CanPress("Haul/Next"));
+        var rewards = Assert.Single(game.Scene.FindAll<DecipherScene_UI>()).Rewards;
+        if (moment == "rewards") return (Names(rewards), rewards[^1], false);
+        game.Press("Haul/Next");
+        if (moment == "collect") return (Names(rewards), rewards[^1], true);
+        game.RunUntil(() => game.CanPress("Epic/Decline"));
+        if (moment == "epic offer") return (Names(rewards), rewards[^1], true);
+        game.Press("Epic/Watch");
+        game.Press("Close Shop");
+        game.RunUntil(() => game.CanPress("Leave Vault"));
+        if (moment == "left") game.Press("Leave Vault");
+        return (Names(rewards), rewards[^1], true);
+    }
+
+    private static List<string> Names(IReadOnlyList<Reward> rewards) => [.. rewards.Select(reward => reward is ShopReward shop
+        ? shop.Item?.Name ?? ""
+        : reward.GetRewardDisplayName())];
 
     /// <summary>Finds the one clue of a short mission, and quits at the clue view that offers its vault.</summary>
     private static string EarnAVaultAndQuit(GameDriver game)

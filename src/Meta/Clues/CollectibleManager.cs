@@ -3,7 +3,8 @@ namespace Velto.Meta;
 /// <summary>Holds the mission of the level, records the clue found in it, and knows when the vault is due.</summary>
 public sealed class CollectibleManager : Singleton<CollectibleManager>, IClueProgress
 {
-    // Set in the frame that finishes a mission and cleared when its vault is entered, so that a quit in between loses nothing.
+    // Set in the frame that finishes a mission and cleared in the one that gives its vault's rewards, so that leaving in between
+    // loses nothing.
     private static readonly StoredBool StoredVaultDue = new("CollectibleSystem_VaultDue");
 
     /// <summary>Null when clues are off or the mode places none.</summary>
@@ -40,8 +41,8 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>, ICluePro
 
     public void Save() => Data?.Save();
 
-    /// <summary>The vault, or its payout without a visit, has been given; a later launch must not give it again.</summary>
-    public static void VaultEntered() => StoredVaultDue.Value = false;
+    /// <summary>The vault's rewards, or its payout without a visit, have been given; a later launch must not give them again.</summary>
+    public static void VaultPaid() => StoredVaultDue.Value = false;
 
     protected override void OnStart()
     {

@@ -24,6 +24,9 @@ public sealed class CollectibleSystem_LocationSetter : Component
         if (counting) FloatLerp.Start(current, next, OnCounted);
     }
 
+    /// <summary>Turns the percentage over into the vault's PIN, as the end of a mission's count does.</summary>
+    public void FlipToCode() => StartRoutine(Flip());
+
     protected override void Update()
     {
         if (counting) Show(FloatLerp.GetValue());
@@ -38,10 +41,10 @@ public sealed class CollectibleSystem_LocationSetter : Component
     private void OnCounted()
     {
         counting = false;
-        if (didCompleteEnv) StartRoutine(FlipToCode());
+        if (didCompleteEnv) FlipToCode();
     }
 
-    private IEnumerable<Wait> FlipToCode()
+    private IEnumerable<Wait> Flip()
     {
         yield return Wait.Frame;
         for (var height = 1f; height > 0; height -= FlipSpeed * Time.Delta) yield return Squash(height);

@@ -57,7 +57,11 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
         {
             Msg.QueueMsg(new Game_RestartGame());
         }
-        if (shouldGoDecipher && CollectibleManager.CluesEnabled) EnvManager.Instance.AdvanceEnv();
+        // The vault's rewards moved the location on as they were given; a finished mission that is still current moves on here.
+        if (shouldGoDecipher && CollectibleManager.CluesEnabled && CollectibleManager.Instance.ShouldGoToDecipherScene())
+        {
+            EnvManager.Instance.AdvanceEnv();
+        }
     }
 
     protected override void OnStart()

@@ -9,6 +9,9 @@ public abstract class ShopReward : Reward
 
     public abstract ShopItem? GetItem();
 
+    /// <summary>Offers an item drawn before, instead of drawing again.</summary>
+    public void Keep(ShopItem drawn) => item = drawn;
+
     public override SceneObject? Give3DReward(Vector3 position, RewardAnimation effectType, Action<float>? onDone = null) =>
         effectType is RewardAnimation.SafeScene or RewardAnimation.ChestRoom3D && Item != null ? GiveAsCard(position, onDone) : null;
 

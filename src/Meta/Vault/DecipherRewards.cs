@@ -4,6 +4,10 @@ namespace Velto.Meta;
 public sealed class DecipherRewards : Component
 {
     private const float AdmireSeconds = 1;
+    private const char Separator = '|';
+
+    // The items that a visit drew, one entry a reward, until the visit is paid: one cut short shows the same ones again.
+    private static readonly StoredString DrawnItems = new("Decipher_DrawnItems");
 
     public required RewardsHolder Holder { get; init; }
 
@@ -16,12 +20,36 @@ public sealed class DecipherRewards : Component
         callback(rewards);
     }
 
+    /// <summary>Takes the visit's rewards, and gives all but the epic one when asked to. Only a gift moves the holder on.</summary>
     public void GiveRewards(bool give)
     {
         Holder.ResetHolders();
         rewards = Holder.GetRewardsList();
-        Holder.Advance();
+        KeepDraws();
         if (!give) return;
         foreach (var reward in rewards.SkipLast(1)) reward.GiveReward(Vector3.Zero, doAnimation: false);
+        Advance();
+    }
+
+    /// <summary>The visit's rewards have been given, so the next visit takes the holder's next set.</summary>
+    public void Advance()
+    {
+        Holder.Advance();
+        DrawnItems.Value = "";
+    }
+
+    private void KeepDraws()
+    {
+        var kept = DrawnItems.Value.Split(Separator);
+        for (var i = 0; i < rewards.Count; i++)
+        {
+            // An item that has been won since is not offered again.
+            if (rewards[i] is ShopReward shop && ShopItemsHolder.Instance.GetItemByName(kept.ElementAtOrDefault(i) ?? "") is { } item
+                && !item.IsUseable())
+            {
+                shop.Keep(item);
+            }
+        }
+        DrawnItems.Value = string.Join(Separator, rewards.Select(reward => (reward as ShopReward)?.Item?.Name ?? ""));
     }
 }

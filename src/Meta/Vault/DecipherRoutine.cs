@@ -18,7 +18,6 @@ public sealed class DecipherRoutine : Singleton<DecipherRoutine>
         // The vault button can be pressed again until the transition covers it.
         if (started) return;
         started = true;
-        CollectibleManager.VaultEntered();
         Msg.QueueMsg(new Decipher_StartedMsg());
         Msg.QueueMsg(new OneMenu_MenuOpened("Decipher Started"));
         Msg.QueueMsg(new Decipher_Msg("Open"));
@@ -33,10 +32,28 @@ public sealed class DecipherRoutine : Singleton<DecipherRoutine>
         }
     }
 
+    /// <summary>Pays the mission's rewards without a visit.</summary>
     public void GiveRewards()
     {
-        CollectibleManager.VaultEntered();
         DecipherRewards.GiveRewards(give: true);
+        MissionPaid();
+    }
+
+    /// <summary>
+    /// The visit's rewards have just been given. All that follows from them happens in the same frame, so that the store
+    /// keeps it as one with them: a visit cut short before this is offered again whole, and one cut short after it never.
+    /// </summary>
+    public void RewardsGiven()
+    {
+        DecipherRewards.Advance();
+        CodesManager.Instance.CodeDone();
+        MissionPaid();
+    }
+
+    private static void MissionPaid()
+    {
+        CollectibleManager.VaultPaid();
+        EnvManager.Instance.AdvanceEnv();
     }
 
     private void Build()

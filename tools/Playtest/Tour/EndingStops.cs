@@ -13,6 +13,7 @@ public static class EndingStops
         new("between-bonus-nothing", Level: 2, EndABonusLevelEmptyHanded, null, NoChest, NoTryout, NoCalendar),
         new("between-clue", Level: 1, bot => bot.PlayTo("Next")),
         new("between-code", Level: 1, bot => bot.PlayTo("To Vault"), null, ShortMission),
+        new("between-vault-due", Level: 1, EarnAVaultThenLoseALevel, null, ShortMission, NoChest, NoTryout, NoCalendar),
         new("between-level-reward", Level: 4, bot => bot.PlayTo("Level Reward/Offer/Decline"), null, NoChest, NoTryout, NoCalendar),
         new("between-epic-reward", Level: 10, bot => bot.PlayTo("Epic Reward/Offer/Decline"), null, NoChest, NoTryout, NoCalendar),
         new("between-calendar", Level: 3, bot => bot.Driver.Run(1), OnThirdDay),
@@ -24,6 +25,16 @@ public static class EndingStops
         bot.Driver.PlayAs(new BonusGamePlay());
         bot.Driver.RunUntil(() => bot.Driver.CanPress("Continue"), timeout: 60);
         bot.Driver.Run(0.7f);
+    }
+
+    /// <summary>Leaves the game at the vault's button, and comes back to it after a level lost.</summary>
+    private static void EarnAVaultThenLoseALevel(Bot bot)
+    {
+        bot.PlayTo("To Vault");
+        bot.Driver.Relaunch();
+        bot.Driver.RunToGameScene();
+        bot.PlayTo("To Vault", win: false);
+        bot.Driver.Run(1);
     }
 
     private static void FindAClueAndReturn(Bot bot)

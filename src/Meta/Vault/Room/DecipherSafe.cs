@@ -23,8 +23,8 @@ public sealed class DecipherSafe : Singleton<DecipherSafe>
 
     public void Initialize()
     {
+        // The code is used up only with the visit's rewards, so a visit cut short asks for the same one again.
         MyCode = CodesManager.Instance.GetNextCode();
-        CodesManager.Instance.CodeDone();
         CodeText?.Value = $"<b>{MyCode.PinCode}</b>";
     }
 

@@ -4,8 +4,12 @@ namespace Velto.Meta;
 public sealed class SafeCashFiller : Component
 {
     private const int HighestMultiplier = 10;
+    private const int NoMission = -1;
 
     private static readonly StoredInt Multiplier = new("SafeCashMultiplier", 1);
+
+    // The mission whose bills have been paid. A visit that is cut short and made again finds them in the safe, but they pay once.
+    private static readonly StoredInt PaidMission = new("SafeCashPaidMission", NoMission, min: NoMission);
 
     public required Template CashModel { get; init; }
     public int AndroidAmount { get; init; } = 99;
@@ -13,7 +17,17 @@ public sealed class SafeCashFiller : Component
 
     private readonly List<SceneObject> cashes = [];
 
-    public void RemoveCash() => StartRoutine(Collect());
+    /// <summary>Pays every bill in the frame that the collection starts; their flights to the counter only show it.</summary>
+    public void RemoveCash()
+    {
+        var mission = EnvManager.Instance.MissionsCount;
+        if (PaidMission.Value == mission) return;
+        PaidMission.Value = mission;
+        ResourceManager.Instance.AddResource(ResourceType.Cash, cashes.Count);
+        PlusSystem.HoldBack(cashes.Count);
+        Multiplier.Value = Math.Clamp(Multiplier.Value + 1, 1, HighestMultiplier);
+        StartRoutine(Collect(cashes.Count));
+    }
 
     protected override void OnStart() => StartRoutine(Pour());
 
@@ -26,15 +40,14 @@ public sealed class SafeCashFiller : Component
         }
     }
 
-    private IEnumerable<Wait> Collect()
+    private IEnumerable<Wait> Collect(int paid)
     {
-        while (cashes.Count > 0)
+        for (var i = 0; i < paid; i++)
         {
             var bill = cashes.GetLastAndRemove();
-            PlusSystem.CreateAPlusWorld(bill.Position, Cam, 1);
+            PlusSystem.CreateAPaidWorld(bill.Position, Cam, 1);
             bill.SetActive(false);
             yield return Wait.Frame;
         }
-        Multiplier.Value = Math.Clamp(Multiplier.Value + 1, 1, HighestMultiplier);
     }
 }

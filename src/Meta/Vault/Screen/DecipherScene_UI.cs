@@ -1,6 +1,9 @@
 namespace Velto.Meta;
 
-/// <summary>The vault's screen: the code, then three rewards, then an epic one for a video. Each is paid once a visit.</summary>
+/// <summary>
+/// The vault's screen: the code, then three rewards, then an epic one for a video. Each is paid once a visit, and the three
+/// as they are collected, so that leaving at the epic offer forfeits only that.
+/// </summary>
 public sealed class DecipherScene_UI : Component
 {
     private const string NormalSource = "Decipher_Normal";
@@ -23,7 +26,7 @@ public sealed class DecipherScene_UI : Component
 
     private Step step;
 
-    private enum Step { Reveal, EpicOffer, Paid, Left }
+    private enum Step { Reveal, EpicOffer, Continue, Left }
 
     public IReadOnlyList<Reward> Rewards { get; private set; } = [];
 
@@ -47,20 +50,24 @@ public sealed class DecipherScene_UI : Component
     {
         if (!Advance(Step.Reveal)) return;
         Msg.QueueMsg(new Decipher_Msg("Normal Rewards Complete"));
+        ClaimNormalRewards();
         if (Settings.Get<bool>("Decipher_EpicReward_Enabled"))
         {
             Show(EpicRewardsMenu, EpicRewardsOpenAnimation);
             NextButtonAnimation.Close(() => NextButton.SetActive(false));
         }
-        else if (ClaimNormalRewards())
+        else
         {
+            Advance(Step.EpicOffer);
+            OpenContinueButton();
             OnContinueButtonPressed();
         }
     }
 
     public void EpicRewardsRVButton()
     {
-        if (!ClaimNormalRewards()) return;
+        if (!Advance(Step.EpicOffer)) return;
+        OpenContinueButton();
         var epic = Rewards[^1];
         epic.GiveReward(Vector3.Zero, doAnimation: true);
         epic.Rewarded(EpicSource);
@@ -70,7 +77,8 @@ public sealed class DecipherScene_UI : Component
 
     public void EpicRewardsLoseItButton()
     {
-        if (!ClaimNormalRewards()) return;
+        if (!Advance(Step.EpicOffer)) return;
+        OpenContinueButton();
         Rewards[^1].Declined(EpicSource);
         Msg.QueueMsg(new Decipher_EpicRewardDeclined(Rewards[^1]));
         CloseEpicRewardMenu();
@@ -78,7 +86,7 @@ public sealed class DecipherScene_UI : Component
 
     public void OnContinueButtonPressed()
     {
-        if (!Advance(Step.Paid)) return;
+        if (!Advance(Step.Continue)) return;
         Msg.QueueMsg(new Decipher_Msg("Complete"));
         EndingManager.Instance.RestartGame();
     }
@@ -97,18 +105,17 @@ public sealed class DecipherScene_UI : Component
         return true;
     }
 
-    private bool ClaimNormalRewards()
+    private void ClaimNormalRewards()
     {
-        if (!Advance(Step.EpicOffer)) return false;
         foreach (var reward in Rewards.SkipLast(1))
         {
             reward.GiveReward(Vector3.Zero, doAnimation: false);
             reward.Rewarded(NormalSource);
         }
-        OpenContinueButton();
-        return true;
+        DecipherRoutine.Instance.RewardsGiven();
     }
 
+    // The continue button is opened as the epic offer is answered, and again once its menu has gone.
     private void CloseEpicRewardMenu() => EpicRewardsCloseAnimation.Close(() =>
     {
         EpicRewardsMenu.SetActive(false);
