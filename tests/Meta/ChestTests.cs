@@ -1,7 +1,11 @@
+using System.Globalization;
+
 namespace Velto.Tests;
 
 public sealed class ChestTests
 {
+    private const string Room = "TripleKeyChest_3D_Enabled=true";
+
     [Theory]
     [InlineData(4, 0, 0, true, true)]
     [InlineData(4, 1, 0, true, false)]
@@ -53,7 +57,7 @@ public sealed class ChestTests
     }
 
     [Theory]
-    [InlineData("TripleKeyChest_3D_Enabled=true")]
+    [InlineData(Room)]
     [InlineData(FlatChests)]
     public void TwoVideosOpenAllNineChests(string form)
     {
@@ -78,6 +82,56 @@ public sealed class ChestTests
         Assert.Equal([1, 2], videos.Select(video => video.WatchAdCount));
         Assert.Equal(9, given.DistinctBy(reward => reward.Value).Count());
         new Bot(game).PlayUntil(() => GameManager.CurrentLevel == 3);
+    }
+
+    [Theory]
+    [InlineData(Room, 3, 0, false)]
+    [InlineData(Room, 3, 1, false)]
+    [InlineData(Room, 3, 1, true)]
+    [InlineData(Room, 4, 9, true)]
+    [InlineData(FlatChests, 3, 0, true)]
+    [InlineData(FlatChests, 3, 2, true)]
+    public void KeysAndPrizesAddUpAfterLeavingTheChests(string form, int keys, int taps, bool kill)
+    {
+        using var game = Launch(2, keys, settings: form);
+        new Bot(game).PlayUntil(() => game.CanPress("Open Chests"));
+        game.Run(3);
+        var (before, owned, given) = (Balance, OwnedItems(), Heard<Reward_Msg>());
+        game.Press("Open Chests");
+        game.Run(3);
+        for (var chest = 1; chest <= taps; chest++)
+        {
+            if (chest is 4 or 7)
+            {
+                game.Press("More Keys/Watch");
+                game.Run(4);
+            }
+            if (form == Room) game.Tap(game.Scene.Find($"Chest {chest}")!.Find("Reward Point")!);
+            else game.Press($"Chest {chest}");
+            // The last lid is still in the air when a kill comes: it flies open 0.36 s after the tap, a flat chest 0.5 s.
+            if (chest < taps || !kill) game.Run(2);
+        }
+        // The counter shows a prize when its chest does.
+        var unshown = kill && taps > 0 && given[^1].Name == "Coin" ? Amount(given[^1]) : 0;
+        Assert.Equal(Balance - unshown, Counter());
+        if (kill) game.Kill();
+        game.Relaunch();
+        game.RunToGameScene();
+
+        SortedSet<string> items = [.. owned, .. given.Where(prize => prize.Name == "Shop").Select(prize => prize.Value)];
+        Assert.Equal(taps, given.Count);
+        Assert.Equal(before + given.Where(prize => prize.Name == "Coin").Sum(Amount), Balance);
+        Assert.Equal(items, OwnedItems());
+        Assert.Equal(keys - Math.Min(taps, KeysManager.FullSet), KeysManager.CollectedKeys);
+        if (taps == 0) new Bot(game).PlayUntil(() => game.CanPress("Open Chests"));
+
+        static SortedSet<string> OwnedItems() => [.. ShopItemsHolder.Instance.GetAllUsableItems().Select(item => item.DisplayName)];
+        static int Amount(Reward_Msg prize) => int.Parse(prize.Value, CultureInfo.InvariantCulture);
+        int Counter()
+        {
+            var shown = game.Scene.FindAll<ResourceUI>().First(counter => counter.Owner.ActiveInHierarchy).ResourceText.Value;
+            return int.Parse(shown, CultureInfo.InvariantCulture);
+        }
     }
 
     [Fact]

@@ -40,6 +40,12 @@ public sealed class PlusSystem : Singleton<PlusSystem>
     public static void SprayPaidUI(Vector3 screenPosition, int total)
     {
         HoldBack(total);
+        SprayHeldUI(screenPosition, total);
+    }
+
+    /// <summary>Shows, as icons, a total that was paid and held back earlier.</summary>
+    public static void SprayHeldUI(Vector3 screenPosition, int total)
+    {
         var (value, count) = GetValueCount(total);
         for (var i = 0; i < count; i++) Instance.Launch(screenPosition, value, paid: true);
     }

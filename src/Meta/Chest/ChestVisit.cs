@@ -24,9 +24,13 @@ public abstract class ChestVisit<T> : Singleton<T> where T : ChestVisit<T>
 
     public virtual Reward GetReward() => Rewards.GetReward(WatchAdCount);
 
-    /// <summary>Spends a key.</summary>
+    /// <summary>
+    /// Spends a key. The first turn's are the player's own, and leave the store one by one, each in the frame that gives
+    /// its prize; a video's keys were never stored, so leaving in its turn loses only the chests not yet opened.
+    /// </summary>
     public void OpenedCard()
     {
+        if (WatchAdCount == 0) KeysManager.SpendKey();
         KeyPanel.RemoveKey(--keysLeft);
         if (keysLeft > 0) return;
         Chests.ForEach(chest => chest.MakeOpenable(false));

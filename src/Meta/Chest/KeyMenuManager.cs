@@ -37,7 +37,6 @@ public sealed class KeyMenuManager : Singleton<KeyMenuManager>, IPostLevelMenu
         RewardsHolder.ResetHolders();
         var rewards = RewardsHolder.GetRewardsList();
         RewardsHolder.Advance();
-        KeysManager.ResetKeys();
         Msg.QueueMsg(new Chest_OpenMenuMsg(rewards, () => Done(didView: true)));
     }
 

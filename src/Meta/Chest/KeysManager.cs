@@ -20,7 +20,7 @@ public sealed class KeysManager : PersistentSingleton<KeysManager>
     /// <summary>Every read counts as one opening of the chest.</summary>
     public static int OpenCount => ++Openings.Value;
 
-    public static void ResetKeys() => CollectedKeys = 0;
+    public static void SpendKey() => CollectedKeys = Math.Max(CollectedKeys - 1, 0);
 
     protected override void OnCreate() => Msg.CustomStart += () => Msg.AddListener<Key_CollectedMsg>(() => CollectedKeys++);
 }

@@ -12,10 +12,7 @@ public abstract class CoinReward : Reward
     public override SceneObject? Give3DReward(Vector3 position, RewardAnimation effectType, Action<float>? onDone = null)
     {
         if (effectType != RewardAnimation.ChestRoom3D) return null;
-        var cash = EffectsHolder.GetEffect(EffectType.Cash).Instantiate(Vector3.Zero, Quaternion.Identity);
-        EffectsHolder.GetEffect(EffectType.Poof).Instantiate(position, Quaternion.Identity, cash);
-        EffectsHolder.GetEffect(EffectType.Text).Instantiate(position, Quaternion.Identity, cash).Require<TextPopUp3D>().SetText(GetText());
-        cash.Require<Cash3D>().CreateCashFlow(Notes, position);
+        var cash = Burst(position);
         GiveReward(position, doAnimation: false, onDone);
         return cash;
     }
@@ -28,6 +25,21 @@ public abstract class CoinReward : Reward
         onDone?.Invoke(doAnimation ? 1 : 0);
         Msg.QueueMsg(new Reward_Msg("Coin", Amount));
         return true;
+    }
+
+    public override void GiveUnshown()
+    {
+        GiveReward(Vector3.Zero, doAnimation: false);
+        PlusSystem.HoldBack(Amount);
+    }
+
+    public override void ShowReward(Vector3 position) => PlusSystem.SprayHeldUI(position, Amount);
+
+    /// <summary>The counter shows the cash as the bills burst out, without icons.</summary>
+    public override SceneObject? Show3DReward(Vector3 position, RewardAnimation effectType)
+    {
+        PlusSystem.Release(Amount);
+        return effectType == RewardAnimation.ChestRoom3D ? Burst(position) : null;
     }
 
     public override Sprite? GetIcon() => Icon ?? ResourceManager.Instance.GetIcon(ResourceType.Cash);
@@ -45,6 +57,15 @@ public abstract class CoinReward : Reward
     public override void Rewarded(string from) => Msg.QueueMsg(new Reward_Coin_Rewarded(Amount, from));
 
     public override void Declined(string from) => Msg.QueueMsg(new Reward_Coin_Declined(Amount, from));
+
+    private SceneObject Burst(Vector3 position)
+    {
+        var cash = EffectsHolder.GetEffect(EffectType.Cash).Instantiate(Vector3.Zero, Quaternion.Identity);
+        EffectsHolder.GetEffect(EffectType.Poof).Instantiate(position, Quaternion.Identity, cash);
+        EffectsHolder.GetEffect(EffectType.Text).Instantiate(position, Quaternion.Identity, cash).Require<TextPopUp3D>().SetText(GetText());
+        cash.Require<Cash3D>().CreateCashFlow(Notes, position);
+        return cash;
+    }
 }
 
 /// <summary>An authored amount of cash.</summary>

@@ -10,6 +10,9 @@ public sealed class EnvReward : Reward
     public override SceneObject? Give3DReward(Vector3 position, RewardAnimation effectType, Action<float>? onDone = null) =>
         effectType == RewardAnimation.SafeScene ? GiveAsCard(position, onDone) : null;
 
+    public override SceneObject? Show3DReward(Vector3 position, RewardAnimation effectType) =>
+        effectType == RewardAnimation.SafeScene ? ShowAsCard(position) : null;
+
     public override bool GiveReward(Vector3 position, bool doAnimation, Action<float>? onDone = null) => true;
 
     public override Sprite GetIcon() => MyEnvData.Icon;

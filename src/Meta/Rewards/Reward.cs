@@ -14,6 +14,15 @@ public abstract class Reward : Asset
     /// <summary>Gives the reward from a screen point. The callback is told, at once or never, how many seconds to wait.</summary>
     public abstract bool GiveReward(Vector3 position, bool doAnimation, Action<float>? onDone = null);
 
+    /// <summary>Gives the reward now; no counter shows it until <see cref="ShowReward"/> or <see cref="Show3DReward"/> does.</summary>
+    public virtual void GiveUnshown() => GiveReward(Vector3.Zero, doAnimation: false);
+
+    /// <summary>Shows from a screen point, as an animated give does, a reward that <see cref="GiveUnshown"/> gave.</summary>
+    public virtual void ShowReward(Vector3 position) { }
+
+    /// <summary>Shows in the world, as <see cref="Give3DReward"/> does, a reward that <see cref="GiveUnshown"/> gave.</summary>
+    public virtual SceneObject? Show3DReward(Vector3 position, RewardAnimation effectType) => null;
+
     /// <summary>The caption in a chest; a reward without one is shown large.</summary>
     public virtual string GetTKCName() => GetText();
 
@@ -38,8 +47,11 @@ public abstract class Reward : Asset
 
     protected SceneObject GiveAsCard(Vector3 position, Action<float>? onDone)
     {
-        var card = EffectsHolder.GetEffect(EffectType.Card).Instantiate(position, Quaternion.Identity);
+        var card = ShowAsCard(position);
         GiveReward(position, doAnimation: false, onDone);
         return card;
     }
+
+    protected static SceneObject ShowAsCard(Vector3 position) =>
+        EffectsHolder.GetEffect(EffectType.Card).Instantiate(position, Quaternion.Identity);
 }

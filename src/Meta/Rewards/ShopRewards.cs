@@ -15,6 +15,15 @@ public abstract class ShopReward : Reward
     public override SceneObject? Give3DReward(Vector3 position, RewardAnimation effectType, Action<float>? onDone = null) =>
         effectType is RewardAnimation.SafeScene or RewardAnimation.ChestRoom3D && Item != null ? GiveAsCard(position, onDone) : null;
 
+    public override SceneObject? Show3DReward(Vector3 position, RewardAnimation effectType) =>
+        effectType is RewardAnimation.SafeScene or RewardAnimation.ChestRoom3D && Item != null ? ShowAsCard(position) : null;
+
+    /// <summary>An animated give opens the shop on the item.</summary>
+    public override void ShowReward(Vector3 position)
+    {
+        if (Item != null) ShopManager.Instance.OpenShop(Item, mainMenu: false);
+    }
+
     public override bool GiveReward(Vector3 position, bool doAnimation, Action<float>? onDone = null)
     {
         if (Item is not { } given || given.IsUseable()) return false;

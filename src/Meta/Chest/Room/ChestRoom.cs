@@ -59,7 +59,6 @@ public sealed class ChestRoom : ChestVisit<ChestRoom>
     protected override void OnOpenChestMenu(Chest_OpenMenuMsg visit)
     {
         Msg.QueueMsg(new OneMenu_MenuOpened("Menu TKC Opened"));
-        KeysManager.ResetKeys();
         base.OnOpenChestMenu(visit);
         TransitionScreen.Instance.StartTransition(EnterRoom, () => Delay(GlideDelay, MoveCamera));
         BestReward.Displayed(Source);

@@ -20,7 +20,9 @@ public sealed class ChestDisplay : KeyedChest
         if (!CanBeOpened) return;
         MakeOpenable(false);
         var reward = ChestUI.Instance.GetReward();
+        // The prize is the player's in the frame that spends its key; the open sequence only shows it.
         ChestUI.Instance.OpenedCard();
+        reward.GiveUnshown();
         StartRoutine(OpenSequence(reward));
     }
 
@@ -46,7 +48,7 @@ public sealed class ChestDisplay : KeyedChest
         Show(reward.GetTKCName().Length == 0 ? BigDisplay : SmallDisplay);
         BigDisplayImage.Sprite = SmallDisplayImage.Sprite = reward.GetIcon();
         SmallDisplayText.Value = reward.GetText();
-        reward.GiveReward(SmallDisplay.Position, doAnimation: true);
+        reward.ShowReward(SmallDisplay.Position);
     }
 
     private void Show(SceneObject display)
