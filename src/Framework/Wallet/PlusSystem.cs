@@ -50,7 +50,7 @@ public sealed class PlusSystem : Singleton<PlusSystem>
         for (var i = 0; i < count; i++) Instance.Launch(screenPosition, value, paid: true);
     }
 
-    /// <summary>Keeps cash that has just been paid off the counters until <see cref="CreateAPaidWorld"/> icons bring it.</summary>
+    /// <summary>Keeps cash that has just been paid off the counters, until paid icons or a <see cref="Release"/> show it.</summary>
     public static void HoldBack(int amount) => Instance.heldBack += Math.Max(amount, 0);
 
     public static void CreateAPaidWorld(Vector3 worldPosition, Camera camera, int value) =>
@@ -65,7 +65,7 @@ public sealed class PlusSystem : Singleton<PlusSystem>
     public static void CreateAPlusWorld(Vector3 worldPosition, Camera camera, int value) =>
         CreateAPlusUI(Project(worldPosition, camera), value);
 
-    /// <summary>A paid icon has landed: the counters may show what it carried. A rounded-up spray never shows more than it paid.</summary>
+    /// <summary>Held cash is on show now, as a paid icon lands or a reward appears. A rounded-up spray never shows more than it paid.</summary>
     public static void Release(int carried)
     {
         Instance.heldBack -= Math.Min(carried, Instance.heldBack);
