@@ -287,6 +287,38 @@ public sealed class EndSequenceTests
     }
 
     [Fact]
+    public void WithoutAVaultTheNextLocationStartsLockedThoughItHoldsTheKindOfClueJustRevealed()
+    {
+        // The Grand Hotel draws five of its six clues, so it holds at least one of these two kinds that the Office has too.
+        var shared = 0;
+        foreach (var kind in new[] { CollectibleType.Mobile, CollectibleType.NotePad })
+        {
+            using var game = TestGame.AtLevel(1, [.. NoOtherMenus, ShortMission, "Decipher_Enabled=false", "Agency_Enabled=false"]);
+            var office = EnvManager.Instance.GetCurrentEnv();
+            new Env_Collectible_Data(office, [office.Collectibles.Single(clue => clue.MyType == kind) with { }]).Initialize();
+            game.Relaunch();
+            game.RunToGameScene();
+
+            new Bot(game).PlayLevel();
+            game.DeclineUntil("Next");
+            // The location moves on as the view opens; the found clue's reveal ends after that.
+            game.RunUntil(() => game.Texts().Contains("VAULT CODE"));
+            game.Run(1);
+            game.Press("Next");
+            game.RunUntil(() => GameManager.CurrentLevel == 2 && !GameManager.Instance.GameEnded);
+            game.Run(1);
+
+            var mission = CollectibleManager.GetCollectibleData();
+            shared += mission.Collectibles.Count(clue => clue.MyType == kind);
+            Assert.Equal("Grand Hotel", mission.GetEnvironmentName());
+            Assert.All(mission.Collectibles, clue => Assert.Equal((true, false, false), (clue.Locked, clue.Unlocked, clue.ShouldDoAnimation)));
+            Assert.Equal((0, 0), (mission.GetEnvironmentPercentage(), mission.GetEnvironmentNextPercentage()));
+            Assert.Contains("0%", game.Texts());
+        }
+        Assert.True(shared > 0);
+    }
+
+    [Fact]
     public void AQuitAtAnyStepAfterAWinCountsTheLevelOnceAndDoublesNothing()
     {
         for (var (seconds, left) = (0.1f, false); !left; seconds += 0.7f)

@@ -42,9 +42,13 @@ public sealed class Env_Collectible_Data(EnvData env, IReadOnlyList<Env_Collecti
     }
 
     /// <summary>The clue's reveal has been shown. The caller saves.</summary>
+    /// <remarks>
+    /// Only a found clue is revealed. A reveal can end after its mission has given way to the next one, which may hold a clue
+    /// of the same kind, still to be found.
+    /// </remarks>
     public void AniamtionComplete(CollectibleType type)
     {
-        if (GetCollectible(type) is { } clue) (clue.Locked, clue.Unlocked, clue.ShouldDoAnimation) = (false, true, false);
+        if (GetCollectible(type) is { Locked: false } clue) (clue.Unlocked, clue.ShouldDoAnimation) = (true, false);
     }
 
     public bool ShouldGoToDecipherScene()
