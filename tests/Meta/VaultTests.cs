@@ -188,6 +188,55 @@ public sealed class VaultTests
         Assert.Equal(moment is "continue" or "left", ((ShopReward)epic!).Item!.IsUseable());
     }
 
+    [Theory]
+    [InlineData("rewards", true)]
+    [InlineData("epic offer", true)]
+    [InlineData("continue", true)]
+    [InlineData("continue", false)]
+    [InlineData("left", false)]
+    public void TheFirstVaultOpensTheAgencyOnceThoughItsVisitIsLeftAfterItsRewards(string moment, bool kill)
+    {
+        using var game = TestGame.AtLevel(2, ShortMission, NoCalendar);
+        var (openings, inAgency) = (0, false);
+        game.Stepped += () =>
+        {
+            if (game.Scene.Index == SceneIndices.Agency && !inAgency) openings++;
+            inAgency = game.Scene.Index == SceneIndices.Agency;
+        };
+        new Bot(game).PlayLevel();
+        game.DeclineUntil("To Vault");
+        game.Press("To Vault");
+        var (_, _, given) = Reach(game, moment);
+        if (moment != "left")
+        {
+            if (kill) game.Kill();
+            game.Relaunch();
+            game.RunToGameScene();
+            // Once the rewards are given, the opening is owed to the end of the next level, whether it is won or lost.
+            new Bot(game).PlayLevel(win: false);
+            if (!given)
+            {
+                game.DeclineUntil("To Vault");
+                game.Press("To Vault");
+                new Bot(game).PlayUntil(() => game.CanPress("Haul/Next"));
+                game.Press("Haul/Next");
+                game.Press("Epic/Decline");
+                game.RunUntil(() => game.CanPress("Leave Vault"));
+                game.Press("Leave Vault");
+            }
+        }
+        game.DeclineUntil(() => inAgency);
+        game.Press("Leave");
+        game.RunToGameScene();
+        game.RunUntil(() => game.CanPress("Agency"), timeout: 5);
+
+        new Bot(game).PlayLevel();
+        game.DeclineToNextLevel();
+        game.RunUntil(() => game.CanPress("Agency"), timeout: 5);
+        Assert.Equal(1, openings);
+        Assert.Equal("Grand Hotel", EnvManager.Instance.GetCurrentEnv().Name);
+    }
+
     [Fact]
     public void ASaveMadeInsideTheVaultByTheLastVersionLosesOnlyThatVisit()
     {

@@ -6,6 +6,9 @@ public sealed class Agency : PersistentSingleton<Agency>
     private static readonly StoredBool CanAccess = new("Agency_CanAccess");
     private static readonly StoredBool DidAutoOpen = new("Agency_DidAutoOpenAgency");
 
+    // The count of missions begins at the first one.
+    private const int FirstMission = 1;
+
     public required string Agency_Name { get; init; }
 
     /// <summary>Raises the room's level after every single upgrade.</summary>
@@ -20,6 +23,12 @@ public sealed class Agency : PersistentSingleton<Agency>
 
     public static new bool Enabled => Settings.Get<bool>("Agency_Enabled");
     public static bool ShouldGoToAgency => Enabled && !DidAutoOpen.Value;
+
+    /// <summary>
+    /// The room is yet to open by itself, and a vault has paid: the first mission's rewards move the location on in the frame
+    /// that gives them. A visit left after them, before its last continue, owes the opening to the next level's end.
+    /// </summary>
+    public static bool OpeningOwed => ShouldGoToAgency && EnvManager.Instance.MissionsCount > FirstMission;
 
     /// <summary>The room's level: how far any object may be upgraded.</summary>
     public static int CurrentMaxIndex

@@ -48,7 +48,8 @@ public sealed class EndingManager : Singleton<EndingManager>, IEndSequence
         if (left) return;
         left = true;
         Msg.QueueMsg(new Reporting_GameSession_Msg("Session Ended"));
-        if (shouldGoDecipher && Agency.ShouldGoToAgency)
+        // Not only after the level that led to the first vault: a visit cut short after its rewards leaves the opening owed.
+        if (Agency.OpeningOwed)
         {
             GameManager.Instance.LeaveLevel();
             Agency.GoToAgency();
