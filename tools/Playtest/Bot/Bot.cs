@@ -122,7 +122,8 @@ public sealed class Bot(GameDriver driver, ulong seed = 1)
         driver.Swipe(Pick(choices));
     }
 
-    private static jumpDirection Toward(Collider pickup) =>
+    /// <summary>The swipe that takes the agent to a pickup carried by a waiting laser.</summary>
+    public static jumpDirection Toward(Collider pickup) =>
         SwipeSector.Of(new Vector2(-pickup.Owner.Position.X, pickup.Owner.Position.Y - BodyMiddle)).Direction;
 
     private void TryAButton()

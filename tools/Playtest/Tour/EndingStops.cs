@@ -20,10 +20,20 @@ public static class EndingStops
         new("between-landing", Level: 8, FindAClueAndReturn, MidMission, NoChest, NoTryout, NoCalendar),
     ];
 
+    /// <summary>
+    /// Plays a bonus level without a swipe, its cash taken away as it comes: a lane can lay its bundles close enough to brush
+    /// an agent who stands still, and which lanes come is the seed's choice.
+    /// </summary>
     private static void EndABonusLevelEmptyHanded(Bot bot)
     {
+        void TakeTheCash()
+        {
+            foreach (var cash in bot.Driver.Scene.Active<BonusCash>()) cash.Owner.SetActive(false);
+        }
+        bot.Driver.Stepping += TakeTheCash;
         bot.Driver.PlayAs(new BonusGamePlay());
         bot.Driver.RunUntil(() => bot.Driver.CanPress("Continue"), timeout: 60);
+        bot.Driver.Stepping -= TakeTheCash;
         bot.Driver.Run(0.7f);
     }
 

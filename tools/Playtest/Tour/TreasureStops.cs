@@ -35,7 +35,19 @@ public static class TreasureStops
 
     private static Bot EnterChestRoom(Bot bot) => bot.Show(() => Treasure.ClosedChests().Count > 0, 2.2f);
 
-    private static void CatchKey(Bot bot) => WaitForKey(bot).Show(() => KeysManager.CollectedKeys > 0, 0.5f);
+    /// <summary>
+    /// Swipes for the key as soon as its gap is open. The seed puts it on any laser, and on a moving one the gap toward it
+    /// may open only later in the laser's cycle, where a swipe for whatever is open now would miss it.
+    /// </summary>
+    private static void CatchKey(Bot bot)
+    {
+        var key = WaitForKey(bot).Driver.Scene.Active<KeyPrefab>().Single().Owner.Require<SphereCollider>();
+        var (laser, toward) = (Swiping.NextLaser!, Bot.Toward(key));
+        bot.Driver.RunUntil(() => laser.OpenNow().Contains(toward));
+        bot.Driver.Swipe(toward);
+        bot.Driver.RunUntil(() => KeysManager.CollectedKeys > 0);
+        bot.Driver.Run(0.5f);
+    }
 
     private static void FindBestPrize(Bot bot)
     {
