@@ -194,7 +194,7 @@ public sealed class VaultTests
     [InlineData("continue", true)]
     [InlineData("continue", false)]
     [InlineData("left", false)]
-    public void TheFirstVaultOpensTheAgencyOnceThoughItsVisitIsLeftAfterItsRewards(string moment, bool kill)
+    public void TheFirstVaultOpensTheAgencyOnceWhereverItsVisitIsLeft(string moment, bool kill)
     {
         using var game = TestGame.AtLevel(2, ShortMission, NoCalendar);
         var (openings, inAgency) = (0, false);
